@@ -155,7 +155,7 @@ public sealed class Challenge
     /// <summary>The goal less the current value; the baseline does not enter.</summary>
     public double QuantityRemaining() => successValue - CurrentValue;
 
-    public string ReadableReward() => PurchaseController.instance.GetReadableRewards(rewardSKU);
+    public string ReadableReward() => PurchaseController.GetReadableRewards(rewardSKU);
 
     /// <summary>Whether both ask for the same thing. The technology, the facility and the mission are not compared.</summary>
     public bool IsSimilarTo(Challenge other) =>

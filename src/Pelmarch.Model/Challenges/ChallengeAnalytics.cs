@@ -12,12 +12,12 @@ internal static class ChallengeAnalytics
         Send("challenge_end", attributes);
     }
 
-    public static void Failed(Challenge challenge, City city) => Send("challenge_fail", ColonyAnalytics.Attributes(city, challenge.name));
+    public static void Failed(Challenge challenge, City city) => Send("challenge_fail", EventAnalytics.Attributes(city, challenge.name));
 
     private static Dictionary<string, object> AttributesWithRewards(Challenge challenge, City city)
     {
-        var attributes = ColonyAnalytics.Attributes(city, challenge.name);
-        foreach (var product in PurchaseController.instance.EconomyProductsToBeDelivered(challenge.rewardSKU))
+        var attributes = EventAnalytics.Attributes(city, challenge.name);
+        foreach (var product in PurchaseController.EconomyProductsToBeDelivered(challenge.rewardSKU))
         {
             if (product.Split('.') is [var key, var amount])
             {

@@ -25,7 +25,7 @@ internal static class ChallengeIcons
         ChallengeType.GatherResources or ChallengeType.OwnResources or ChallengeType.ResourceGatherRate => OfResource(challenge.resourceType),
         ChallengeType.GatherGear or ChallengeType.OwnGear or ChallengeType.EstablishOutpostOfType =>
             (GearInfo.SpriteAtlas, challenge.gearType.Info.spriteTransparent),
-        ChallengeType.CompleteResearch => (ResearchInfo.SpriteAtlas, challenge.researchType.Info.spriteName),
+        ChallengeType.CompleteResearch => (challenge.researchType.Info.SpriteAtlas, challenge.researchType.Info.iconName),
         ChallengeType.AssignSettlers => OfResource(ResourceType.Population),
         ChallengeType.CompleteRegionMission or ChallengeType.CompleteAnyRegionMission => (Main, "Map"),
         ChallengeType.LastForDuration => (Main, "Icon_Hurry"),

@@ -153,7 +153,7 @@ internal sealed class Priorities(City city)
             return null;
         }
 
-        return research.AvailableResearchTechs(true)
+        return research.AvailableResearchTechs()
             .Where(type => type.Info.tree == ResearchTree.Commercial)
             .Select(type => Study(type, type.Info.name).Paying(StandardReward))
             .FirstOrDefault();

@@ -34,5 +34,5 @@ public sealed class CitySiteController_LovecraftCrater() : CitySiteController(Ci
     ];
 
     protected override void PrepareSite() =>
-        FacilityManager.instance.AddFacility(FacilityType.SuperBoreHole, new System.Numerics.Vector3(200, 5, 250), 1).InstantiatePrefab();
+        FacilityManager.instance.AddFacility(FacilityType.SuperBoreHole, new Vector3(200, 5, 250), 1).InstantiateModel();
 }

@@ -96,7 +96,7 @@ public sealed class AdManager
     public void GiveRewards(string placement, ref EconomyChange rewards)
     {
         var reward = AppData.instance.adReward;
-        rewards = new EconomyChange();
+        rewards = new EconomyChange(rewards.OfferId);
         PurchaseController.instance.DeliverReward(reward, placement, true);
         if (AdRewards.CountAgainstDailyLimit(reward) is { Value: not 0 } item)
         {
@@ -111,7 +111,7 @@ public sealed class AdManager
         var text = new LocalizedString(
             "We have detected a transmission from a ship en route to {0}.\n\n"
             + "It consists of a short video, and we believe that viewing it could provide us with {1}!",
-            City.Current.citySite.Info.worldName, PurchaseController.instance.GetReadableRewards(reward));
+            City.Current.citySite.Info.worldName, PurchaseController.GetReadableRewards(reward));
         return new Alert("Incoming Transmission", text) { id = OfferID, adReward = reward }
             .AddButton("Decline", "Ad_Decline")
             .AddButton("Accept", "Ad_Accept")

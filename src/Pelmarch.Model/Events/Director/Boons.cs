@@ -22,7 +22,7 @@ internal static class Boons
 
     public static bool Boon_FacilityRepaired()
     {
-        if (AllFacilities().FindAll(each => each.needsRepair).Random() is not { } facility
+        if (AllFacilities().FindAll(each => each.NeedsRepair).Random() is not { } facility
             || Rng.Value > MathF.Pow(1f / (Stock(GearType.RepairKit) + 1), 2))
         {
             return false;
@@ -110,7 +110,8 @@ internal static class Boons
             return false;
         }
 
-        mission.location2D = new System.Numerics.Vector2(rover.currentPosition.X, rover.currentPosition.Z) + Rng.InsideUnitCircle;
+        var (distance, (sin, cos)) = (MathF.Sqrt(Rng.Value), MathF.SinCos(Rng.Range(0, MathF.Tau)));
+        mission.location2D = new(rover.currentPosition.X + distance * cos, rover.currentPosition.Z + distance * sin);
         new Alert("Unusual Formation", mission.inviteDescription).WithExplorationButtons().Queue();
         return Fired();
     }

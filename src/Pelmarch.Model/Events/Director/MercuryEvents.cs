@@ -20,7 +20,7 @@ internal static class MercuryEvents
         var damaged = 0;
         for (var strike = 0; strike < FlareStrikes; strike++)
         {
-            if (RandomActiveFacility() is { type: not FacilityType.CommandCenter, needsRepair: false } facility && shelter.Exposes(facility))
+            if (RandomActiveFacility() is { type: not FacilityType.CommandCenter, NeedsRepair: false } facility && shelter.Exposes(facility))
             {
                 facility.NeedsRepair = true;
                 damaged++;

@@ -31,7 +31,7 @@ public sealed class Ostrel
     /// <summary>Reports an event, or the player's answer to one, with the change of credits that it brought.</summary>
     public static void SendAnalytics(string? name, float scChanges)
     {
-        var attributes = ColonyAnalytics.Attributes(City.Current, name);
+        var attributes = EventAnalytics.Attributes(City.Current, name);
         attributes["sc_change"] = scChanges;
         GameContext.Current.Analytics.LogCustom("random_event", attributes);
     }

@@ -98,7 +98,7 @@ internal static class VenusEvents
         return Fired();
     }
 
-    private static bool IsExposed(Facility facility) => IsOn(World.Venus) && !facility.needsRepair && Shield.Cooling.Exposes(facility);
+    private static bool IsExposed(Facility facility) => IsOn(World.Venus) && !facility.NeedsRepair && Shield.Cooling.Exposes(facility);
 
     private static bool IsWardedOff() => (HasShields && Rng.Value <= 0.5f) || (HasWalls && Rng.Value <= 0.5f);
 

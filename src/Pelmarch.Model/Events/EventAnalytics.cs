@@ -1,7 +1,7 @@
 namespace Pelmarch.Model.Events;
 
 /// <summary>The attributes that the reports of random events and of challenges share.</summary>
-internal static class ColonyAnalytics
+internal static class EventAnalytics
 {
     public static Dictionary<string, object> Attributes(City city, string? name)
     {
