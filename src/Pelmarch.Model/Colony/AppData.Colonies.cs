@@ -1,0 +1,95 @@
+namespace Pelmarch.Model.Colony;
+
+// Listing, resuming, switching and removing colonies.
+public sealed partial class AppData
+{
+    /// <summary>
+    /// The colony to resume: the last one saved, else the one that ticked last. One whose file does not load loses its summary but keeps
+    /// its file. When none is left, the first colony is founded.
+    /// </summary>
+    public City LatestCity()
+    {
+        Log.Debug("SAVE FILE DEBUG] City LatestCity START; ");
+        var candidates = cityMetas.OrderByDescending(entry => entry.Key == lastCityID).ThenByDescending(entry => entry.Value.lastIncrement);
+        foreach (var (cityID, meta) in candidates.ToList())
+        {
+            try
+            {
+                lastCityID = cityID;
+                Log.Debug("SAVE FILE DEBUG] ABOUT to City.Load(meta);; ");
+                return City.Load(meta);
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"[AppData] Colony {cityID} could not be loaded. Its file is kept.\n{exception}");
+                cityMetas.Remove(cityID);
+            }
+        }
+
+        Log.Debug("SAVE FILE DEBUG] City LatestCity cityMetas.Count == 0; ");
+        return FoundFirstColony();
+    }
+
+    public string? CityIDAtSite(CitySite citySite, bool includeLTEs) =>
+        cityMetas.Values.FirstOrDefault(meta => meta.citySite == citySite && (includeLTEs || !meta.isLTE))?.cityID;
+
+    public bool HasCityAtSite(CitySite citySite, bool includeLTEs) => CityIDAtSite(citySite, includeLTEs) is not null;
+
+    public CityMeta? RandomNonvictoriousCity() => cityMetas.Values.Where(meta => !meta.hasAchievedVictory).Random();
+
+    public bool HasLTEGame(string? otherThanID) => EventColonies(otherThanID).Any();
+
+    public bool HasEndedLTEGame(string? otherThanID = null) => EventColonies(otherThanID).Any(meta => meta.lteEndDate <= QVDateTime.UtcNow);
+
+    /// <summary>The id of another limited-time-event colony; empty when there is none.</summary>
+    public string IDofLTEGame(string? otherThanID) => EventColonies(otherThanID).FirstOrDefault()?.cityID ?? "";
+
+    /// <summary>Loads a colony and starts switching to it and its scene.</summary>
+    public void ChangeCity(string id) => ChangeCity(City.Load(id), changeScene: true).Forget();
+
+    /// <summary>Makes a colony current at once; the task ends when its scene has loaded.</summary>
+    public async Task ChangeCity(City game, bool changeScene, bool saveBeforeSwitching = true)
+    {
+        var context = GameContext.Current;
+        if (saveBeforeSwitching)
+        {
+            context.SaveProgress();
+        }
+
+        NotificationCenter.instance.Clear();
+        context.currentCity = game;
+        if (changeScene)
+        {
+            await context.Scenes.LoadNewPlanet(game);
+        }
+
+        game.ScenarioStartAnalytics();
+    }
+
+    /// <summary>Forgets a colony and deletes its file.</summary>
+    public void RemoveCity(string id)
+    {
+        cityMetas.Remove(id);
+        string path = Archiver.PathOf(City.Filename(id));
+        if (sandboxDebugDisableSave)
+        {
+            Log.Warning("WARNING: Skipping delete city due to it being disabled in Sandbox Settings");
+        }
+        else if (File.Exists(path))
+        {
+            Log.Info("[AppData] Deleting save file: " + path);
+            File.Delete(path);
+        }
+    }
+
+    private City FoundFirstColony()
+    {
+        // The first site's supplies and unlocks come from the tutorial, so it has to run again.
+        tutorialController.ClearTutorialHistory();
+        var city = new City(CitySite.Mars_KaseiValles);
+        city.Save(saveAppData: true, force: true);
+        return city;
+    }
+
+    private IEnumerable<CityMeta> EventColonies(string? otherThanID) => cityMetas.Values.Where(meta => meta.isLTE && meta.cityID != otherThanID);
+}

@@ -1,0 +1,4 @@
+namespace Pelmarch.Model.Facilities;
+
+/// <summary>A count for each facility type.</summary>
+public sealed class FacilityTotalsDictionary : SerializableDictionary<FacilityType, int>;
