@@ -71,6 +71,8 @@ public sealed partial class Facility : UpgradableObject, IGearProducerContainer
     public double waterDirtiedPerIncrement;
     public double foodRequiredPerIncrement;
 
+    private FacilityInfo? catalogueEntry;
+
     static Facility() => Runtime.OnReset(() => (OnAnyStatusChanged, OnAnyStaffingChanged) = (null, null));
 
     /// <summary>An empty record, to be filled from a save file.</summary>
@@ -90,7 +92,7 @@ public sealed partial class Facility : UpgradableObject, IGearProducerContainer
         RefreshStaffingModifier();
     }
 
-    public FacilityInfo info => field is not null && field.type == type ? field : field = type.Info;
+    public FacilityInfo info => catalogueEntry?.type == type ? catalogueEntry : catalogueEntry = type.Info;
 
     public FacilityCategory category => info.category;
     public LocalizedString description => info.description;

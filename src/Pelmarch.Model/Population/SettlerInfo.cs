@@ -18,7 +18,7 @@ public sealed class SettlerInfo : QVObject
     public LocalizedString plural { get; }
     public required LocalizedString description { get; init; }
     public string spriteName => $"Settler_{type}";
-    public Rgba color { get; init; }
+    public Color color { get; init; }
     public IReadOnlyList<CitySite> citySiteAvailability { get; init; } = [];
     public float rocketWeight { get; init; } = 5;
     public bool availableFromRockets { get; init; } = true;

@@ -20,7 +20,7 @@ public sealed partial class RegionManager
     public List<RoverTeam> RoverTeamsOnMission(bool includeTraveling, bool includeArrived) =>
         roverTeams.FindAll(team => team.IsTraveling ? includeTraveling : includeArrived && !team.isHome);
 
-    public int RoverTeamsSupported() => FacilityManager.instance.facilities.Values.Sum(facility => facility.RoverTeamSupport(true, true));
+    public int RoverTeamsSupported() => FacilityManager.instance.facilities.Values.Sum(facility => facility.RoverTeamSupport());
 
     public void AddMiningShuttle(MiningShuttle shuttle)
     {
@@ -39,7 +39,7 @@ public sealed partial class RegionManager
     public List<MiningShuttle> AvailableMiningShuttles() => miningShuttles.FindAll(shuttle => shuttle.outpost is null);
 
     public int MiningShuttlesSupported() =>
-        FacilityManager.instance.facilities.Values.Sum(facility => facility.MiningShuttleSupport(true, true));
+        FacilityManager.instance.facilities.Values.Sum(facility => facility.MiningShuttleSupport());
 
     public bool DoesOutpostHaveShuttleAssigned(Mine outpost) => miningShuttles.Exists(shuttle => shuttle.outpost == outpost);
 

@@ -70,8 +70,7 @@ public sealed class RoverNodeInfo : QVObject
 
     private static void AddPathfinderFeature(FacilityFeature feature, string story, int shownAmount)
     {
-        FacilityManager.instance.GetFacilityOfType(FacilityType.CommandCenter, false)?.features.Add(feature);
-        FacilityManager.instance.areCachesDirty = true;
+        FacilityManager.instance.GetFacilityOfType(FacilityType.CommandCenter, false)?.AddFeature(feature);
         new Popup
         {
             Title = RoverNodeType.PathfinderRecovery.Info.name,

@@ -82,5 +82,5 @@ public sealed partial class Constants
     public string leanplumVariant { get; set; } = "default";
 
     /// <summary>The Kordal Points that skip the given increments.</summary>
-    public int HurryPrice(double increments) => Mathd.CeilToInt(increments / HurryIncrementsPerKP);
+    public int HurryPrice(double increments) => Mathd.CeilToInt(increments / Math.Max(1, HurryIncrementsPerKP));
 }

@@ -34,7 +34,7 @@ public sealed class WorldInfo : QVObject
 
     public bool hasAtmosphere { get; init; }
     public float fogDensity { get; init; }
-    public SerializableColor dustColor { get; init; }
+    public Color dustColor { get; init; }
     public float solarPanelEffectModifier { get; init; } = 1;
     public float biodomeEffectModifier { get; init; } = 1;
 
