@@ -36,7 +36,9 @@ public static class Guard
     }
 
     /// <summary>Lets a task run on unawaited; its failure is logged, its cancellation is not.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Observe(task);
+
+    private static async Task Observe(Task task)
     {
         try
         {

@@ -55,6 +55,8 @@ public static class Scheduler
     /// <summary>A task that completes when the wait is over, and never if the owner dies first.</summary>
     public static Task Await(Wait wait, ILifetime? owner = null)
     {
+        // The caller may run outside a frame, under another context, which its await would capture.
+        SynchronizationContext.SetSynchronizationContext(Loop.Value);
         var completion = new TaskCompletionSource();
         Start(Call(wait, completion.SetResult), owner);
         return completion.Task;
