@@ -1,3 +1,5 @@
+using Pelmarch.Engine.Cameras;
+using Pelmarch.Engine.Physics;
 using Pelmarch.Engine.Tweens;
 
 namespace Pelmarch.Engine.Scenes;
@@ -20,12 +22,14 @@ public static class Frame
         Scheduler.Pump(Update);
         Tween.AdvanceAll(DeltaTime);
         stage.LateUpdate();
+        Camera.Main?.FollowLiveCamera();
         stage.DestroyDoomed();
         stage.StartNewcomers();
     }
 
     private static void Update()
     {
+        WorldMouse.Update();
         Stage.Current.Update();
     }
 }
