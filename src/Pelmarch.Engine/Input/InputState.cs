@@ -5,9 +5,9 @@ namespace Pelmarch.Engine.Input;
 /// <summary>What the input devices have reported, up to this frame.</summary>
 internal sealed class InputState
 {
-    static InputState() => Runtime.OnReset(() => Current = new InputState());
+    private static readonly RunLocal<InputState> Instance = new(() => new InputState());
 
-    public static InputState Current { get; private set; } = new();
+    public static InputState Current => Instance.Value;
 
     public Vector2 ScreenSize { get; set; } = Screen.DefaultSize;
     public Vector2 MousePosition { get; set; }

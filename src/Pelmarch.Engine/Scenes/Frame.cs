@@ -1,6 +1,8 @@
 using Pelmarch.Engine.Cameras;
 using Pelmarch.Engine.Physics;
+using Pelmarch.Engine.Input;
 using Pelmarch.Engine.Tweens;
+using Pelmarch.Engine.UI;
 
 namespace Pelmarch.Engine.Scenes;
 
@@ -25,11 +27,13 @@ public static class Frame
         Camera.Main?.FollowLiveCamera();
         stage.DestroyDoomed();
         stage.StartNewcomers();
+        InputFeed.EndFrame();
     }
 
     private static void Update()
     {
         WorldMouse.Update();
+        UserInterface.Update();
         Stage.Current.Update();
     }
 }

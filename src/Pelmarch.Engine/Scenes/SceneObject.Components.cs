@@ -20,8 +20,14 @@ public partial class SceneObject
     /// <summary>Attaches a component by the name of its class; null when there is no such class.</summary>
     public Component? Add(string className) => ComponentClasses.Create(className) is { } component ? Add(component) : null;
 
+    /// <summary>This object itself if it is of that kind, as an interface element can be, or else its first such component.</summary>
     public T? Get<T>() where T : class
     {
+        if (this is T self)
+        {
+            return self;
+        }
+
         foreach (var component in components)
         {
             if (component is T match)
@@ -45,7 +51,9 @@ public partial class SceneObject
 
     /// <summary>Every match on this object and under it, parents first.</summary>
     public IEnumerable<T> AllInChildren<T>(bool includeInactive = true) where T : class =>
-        SelfAndDescendants().Where(node => includeInactive || node.IsActiveInHierarchy).SelectMany(node => node.components.OfType<T>());
+        SelfAndDescendants()
+            .Where(node => includeInactive || node.IsActiveInHierarchy)
+            .SelectMany(node => node.components.Prepend<object>(node).OfType<T>());
 
     internal void Detach(Component component) => components.Remove(component);
 }

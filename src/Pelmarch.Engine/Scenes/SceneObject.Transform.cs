@@ -118,8 +118,14 @@ public partial class SceneObject
 
     public void LookAt(Vector3 worldPoint, Vector3? up = null) => Rotation = Rotations.Looking(worldPoint - Position, up);
 
+    /// <summary>Runs when this object's pose is set, and may run when an ancestor's is.</summary>
+    protected virtual void OnPoseChanged()
+    {
+    }
+
     private void Moved()
     {
+        OnPoseChanged();
         if (isMatrixStale)
         {
             return;

@@ -36,18 +36,11 @@ public static class UserInterface
     }
 
     /// <summary>Hands this frame's input to the elements.</summary>
-    public static void Update()
+    public static void Update() => Guard.Run(static () =>
     {
-        try
-        {
-            Current.Value.Pointer.Update();
-            Focused?.HandleKeyboard();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
+        Current.Value.Pointer.Update();
+        Focused?.HandleKeyboard();
+    });
 
     /// <summary>Draws every canvas over what the surface holds. The surface is as large as the screen.</summary>
     public static void Paint(SKCanvas surface)

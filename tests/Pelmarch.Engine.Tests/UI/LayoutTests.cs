@@ -17,7 +17,11 @@ public sealed class LayoutTests : IDisposable
     {
         var corner = new Canvas().Append(new Image(BoxSprite.Plain)
         {
-            AnchorMin = Vector2.One, Pivot = Vector2.One, AnchoredPosition = new(-10), SizeDelta = new(100, 50), Color = Color.Green,
+            AnchorMin = Vector2.One,
+            Pivot = Vector2.One,
+            AnchoredPosition = new(-10),
+            SizeDelta = new(100, 50),
+            Color = Color.Green,
         });
 
         player.Resize(2400, 1152);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelmarch.Engine.Graphics;
+using Pelmarch.Engine.Input;
 using SkiaSharp;
 
 namespace Pelmarch.Engine.UI;
@@ -126,7 +127,7 @@ public class ScrollView : Element
         var movement = (FromScreen(screenPoint) - FromScreen(screenPoint - delta)) * dragFactor;
         Offset += movement;
         var movesContent = dragFactor == new Vector2(-1, 1) && Scheduler.DeltaTime > 0;
-        velocity = movesContent ? Vector2.Lerp(velocity, movement / (float)Scheduler.DeltaTime, 0.6f) : Vector2.Zero;
+        velocity = movesContent ? Vector2.Lerp(velocity, movement / Scheduler.DeltaTime, 0.6f) : Vector2.Zero;
     }
 
     protected internal override void EndDrag() => Scheduler.Start(Coast(), this);
@@ -154,9 +155,9 @@ public class ScrollView : Element
 
     private IEnumerable<Wait> Coast()
     {
-        while (velocity.Length() > 20 && !Input.Mouse.IsHeld(Input.MouseButton.Left))
+        while (velocity.Length() > 20 && !Mouse.IsHeld(MouseButton.Left))
         {
-            var seconds = (float)Scheduler.DeltaTime;
+            var seconds = Scheduler.DeltaTime;
             Offset += velocity * seconds;
             velocity *= MathF.Exp(-CoastDecayPerSecond * seconds);
             yield return Wait.NextFrame;

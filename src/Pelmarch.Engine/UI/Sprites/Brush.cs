@@ -13,7 +13,7 @@ internal static class Brush
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
     private static readonly Dictionary<float, SKMaskFilter> Blurs = [];
 
-    public static SKColor ToSkia(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+    public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     public static SKPaint Fill(Color color, float blur = 0)
     {
@@ -40,8 +40,6 @@ internal static class Brush
         Picture.Shader = shader;
         return Picture;
     }
-
-    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 
     private static SKMaskFilter Blur(float sigma) =>
         Blurs.TryGetValue(sigma, out var blur) ? blur : Blurs[sigma] = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);

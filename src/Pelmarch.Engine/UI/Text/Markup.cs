@@ -17,7 +17,7 @@ internal sealed class Markup
     private static readonly Dictionary<string, Color> NamedColors = new(StringComparer.OrdinalIgnoreCase)
     {
         ["white"] = Color.White,
-        ["black"] = Color.Hex("#000000"),
+        ["black"] = Color.Black,
         ["grey"] = Color.Hex("#9AA7B2"),
         ["gray"] = Color.Hex("#9AA7B2"),
         ["red"] = Color.Hex("#FF6B6B"),
@@ -76,7 +76,7 @@ internal sealed class Markup
 
         var digits = value.TrimStart('#');
         digits = digits.Length is 3 or 4 ? string.Concat(digits.Select(digit => $"{digit}{digit}")) : digits;
-        return digits.Length is 6 or 8 && digits.All(char.IsAsciiHexDigit) ? Color.Hex($"#{digits}") : null;
+        return Color.TryParse(digits, out var color) ? color : null;
     }
 
     private void AddCharacter(Rune character)
