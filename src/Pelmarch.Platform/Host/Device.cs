@@ -13,6 +13,9 @@ public static class Device
     /// <summary>True unless switched off: the outside services have local stand-ins, which are always in reach.</summary>
     public static bool IsOnline { get; set; } = true;
 
+    /// <summary>A setting, off by default, that makes the publisher's SDK log more and fetch without limits.</summary>
+    public static bool IsDevelopmentBuild => Settings.Get("developmentBuild", false);
+
     /// <summary>The user's language and region, as they were when the process started.</summary>
     public static CultureInfo Culture { get; set; } = CultureInfo.CurrentUICulture;
 
