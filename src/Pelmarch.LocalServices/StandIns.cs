@@ -6,5 +6,6 @@ public static class StandIns
     /// <summary>Provides every outside service for this run.</summary>
     public static void Install()
     {
+        PublisherStandIns.Install();
     }
 }
