@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Pelmarch.Engine.Graphics;
+namespace Pelmarch.Platform;
 
 /// <summary>A colour as a painter picks it (sRGB), with straight alpha. Channels run from 0 to 1 but are not clamped.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
