@@ -1,0 +1,10 @@
+namespace Corvalin.Advertisement;
+
+/// <summary>The sizes of a banner.</summary>
+public enum BannerSize
+{
+    Banner,
+    Large,
+    Rectangle,
+    Smart,
+}

@@ -1,0 +1,4 @@
+namespace Corvalin.Events.Advertisement;
+
+/// <summary>An ad has loaded.</summary>
+public sealed class AdDidLoad : AdEvent;

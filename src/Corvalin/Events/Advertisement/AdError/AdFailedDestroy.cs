@@ -1,0 +1,4 @@
+namespace Corvalin.Events.Advertisement.AdError;
+
+/// <summary>An ad could not be destroyed.</summary>
+public sealed class AdFailedDestroy : AdError;

@@ -1,0 +1,4 @@
+namespace Corvalin.Events.AppLifecycle;
+
+/// <summary>The app regained focus within its session.</summary>
+public sealed class FocusIn : Event;

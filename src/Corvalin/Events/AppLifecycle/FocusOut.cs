@@ -1,0 +1,4 @@
+namespace Corvalin.Events.AppLifecycle;
+
+/// <summary>The app lost focus.</summary>
+public sealed class FocusOut : Event;

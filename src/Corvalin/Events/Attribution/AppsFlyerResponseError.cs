@@ -1,0 +1,4 @@
+namespace Corvalin.Events.Attribution;
+
+/// <summary>A request of the attribution service was refused.</summary>
+public sealed class AppsFlyerResponseError : AppsFlyerError;

@@ -1,0 +1,4 @@
+namespace Corvalin.Events.Purchasing;
+
+/// <summary>A promotional purchase was handled.</summary>
+public sealed class IapPromoDidSucceed : IapTransactionFilled;

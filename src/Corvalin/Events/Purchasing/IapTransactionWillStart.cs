@@ -1,0 +1,4 @@
+namespace Corvalin.Events.Purchasing;
+
+/// <summary>A purchase is being started.</summary>
+public sealed class IapTransactionWillStart : IapEvent;

@@ -1,0 +1,4 @@
+namespace Corvalin.Events;
+
+/// <summary>A service has started.</summary>
+public sealed class ServiceDidInit : ServiceStatus;

@@ -1,0 +1,4 @@
+namespace Corvalin.Events;
+
+/// <summary>A service failed to start.</summary>
+public sealed class ServiceFailedInit : ServiceStatus;

@@ -1,0 +1,27 @@
+using System.Numerics;
+using Pelmarch.Engine.Graphics.Frames;
+
+namespace Pelmarch.Engine.Graphics;
+
+/// <summary>Shows a mesh at its object.</summary>
+public sealed class MeshView(Mesh? mesh = null, Material? material = null) : Visual
+{
+    public Mesh? Mesh { get; set; } = mesh;
+    public Material Material { get; set; } = material ?? Material.Default;
+
+    /// <summary>Multiplies the light that the surface gives back, so 5 is five times as bright. Alpha fades a see-through material.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Multiplies the glow of emissive vertices: white as modelled, black for lights out.</summary>
+    public Color Emission { get; set; } = Color.White;
+
+    public Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Owner.WorldMatrix);
+
+    internal override void Describe(FramePlan plan)
+    {
+        if (Mesh is not null)
+        {
+            plan.Add(Mesh, Material, new Instance(Owner.WorldMatrix, Tint.ToVector(), Emission.ToVector().AsVector3()));
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using System.Numerics;
+
+namespace Pelmarch.Engine.Input;
+
+/// <summary>What the input devices have reported, up to this frame.</summary>
+internal sealed class InputState
+{
+    private static readonly RunLocal<InputState> Instance = new(() => new InputState());
+
+    public static InputState Current => Instance.Value;
+
+    public Vector2 ScreenSize { get; set; } = Screen.DefaultSize;
+    public Vector2 MousePosition { get; set; }
+    public Vector2 PreviousMousePosition { get; private set; }
+    public float Wheel { get; set; }
+    public ButtonSet<MouseButton> MouseButtons { get; } = new();
+    public ButtonSet<Key> Keys { get; } = new();
+    public List<Keystroke> Keystrokes { get; } = [];
+    public List<string> DroppedFiles { get; } = [];
+
+    public void EndFrame()
+    {
+        PreviousMousePosition = MousePosition;
+        Wheel = 0;
+        MouseButtons.EndFrame();
+        Keys.EndFrame();
+        Keystrokes.Clear();
+        DroppedFiles.Clear();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Pelmarch.Engine.Scenes;
+
+/// <summary>A requested change of scene.</summary>
+public sealed class SceneLoad(string sceneName)
+{
+    private readonly TaskCompletionSource completion = new();
+
+    public string SceneName => sceneName;
+    public bool IsDone => Completion.IsCompleted;
+    public float Progress => IsDone ? 1 : 0;
+
+    /// <summary>Completes once the scene is built, or when a later request has replaced this one.</summary>
+    public Task Completion => completion.Task;
+
+    internal void Finish() => completion.SetResult();
+}

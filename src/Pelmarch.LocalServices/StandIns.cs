@@ -1,0 +1,11 @@
+namespace Pelmarch.LocalServices;
+
+/// <summary>The local stand-ins that make the game whole without a network.</summary>
+public static class StandIns
+{
+    /// <summary>Provides every outside service for this run.</summary>
+    public static void Install()
+    {
+        PublisherStandIns.Install();
+    }
+}

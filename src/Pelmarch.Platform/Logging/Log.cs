@@ -1,0 +1,64 @@
+using System.Collections.Immutable;
+
+namespace Pelmarch.Platform;
+
+/// <summary>The app's log. Any thread may write to it.</summary>
+public static class Log
+{
+    private static ImmutableArray<Action<LogEntry>> sinks = [];
+    private static bool isAnnouncing;
+
+    static Log() => Runtime.OnReset(() => Written = null);
+
+    /// <summary>For the app's own listeners: raised on the main thread, and not for lines that a listener itself writes.</summary>
+    public static event Action<LogEntry>? Written;
+
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Exception(Exception exception) =>
+        Write(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", TraceOf(exception));
+
+    public static void Write(LogLevel level, string message, string stackTrace = "")
+    {
+        var entry = new LogEntry(Clock.UtcNow, level, message, stackTrace);
+        foreach (var sink in sinks)
+        {
+            sink(entry);
+        }
+
+        if (Scheduler.IsMainThread)
+        {
+            Announce(entry);
+        }
+        else
+        {
+            Scheduler.Post(() => Announce(entry));
+        }
+    }
+
+    /// <summary>For the host: a sink gets every line on the thread that wrote it, and outlives a reset.</summary>
+    public static void AddSink(Action<LogEntry> sink) => ImmutableInterlocked.Update(ref sinks, all => all.Add(sink));
+
+    public static void RemoveSink(Action<LogEntry> sink) => ImmutableInterlocked.Update(ref sinks, all => all.Remove(sink));
+
+    private static string TraceOf(Exception exception) =>
+        exception.InnerException is { } cause ? $"{exception.StackTrace}\nCaused by {cause}" : exception.StackTrace ?? "";
+
+    private static void Announce(LogEntry entry)
+    {
+        if (isAnnouncing)
+        {
+            return;
+        }
+
+        isAnnouncing = true;
+        Guard.Raise(Written, entry);
+        isAnnouncing = false;
+    }
+}

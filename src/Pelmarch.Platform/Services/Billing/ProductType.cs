@@ -1,0 +1,9 @@
+namespace Pelmarch.Platform.Services.Billing;
+
+/// <summary>How a store product is owned.</summary>
+public enum ProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

@@ -1,0 +1,39 @@
+using System.Text;
+
+namespace Pelmarch.Platform;
+
+/// <summary>Replaces files so that a crash at any moment leaves the old content or the new, whole.</summary>
+public static class AtomicFile
+{
+    public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Creates the folder if need be. Errors of the file system pass to the caller.</summary>
+    public static void WriteBytes(string path, ReadOnlySpan<byte> content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var draft = path + ".tmp";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Renames a damaged file to an unused name beside it, so that nothing overwrites it, and gives that path.</summary>
+    public static string SetAside(string path)
+    {
+        var kept = path + ".damaged";
+        for (var number = 2; Path.Exists(kept); number++)
+        {
+            kept = $"{path}.damaged{number}";
+        }
+
+        File.Move(path, kept);
+        return kept;
+    }
+
+    /// <summary>Whether the exception is the file system saying no, as opposed to a fault of ours.</summary>
+    public static bool IsFileError(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,15 @@
+using System.Text;
+
+namespace Pelmarch.Platform;
+
+/// <summary>How a request ended. <paramref name="StatusCode"/> is 0 when no answer came; <paramref name="Error"/> is null on success.</summary>
+public sealed record HttpReply(int StatusCode, byte[] Body, string? Error)
+{
+    public bool IsSuccess => Error is null;
+
+    public bool IsConnectionError => StatusCode == 0;
+
+    public string Text => Encoding.UTF8.GetString(Body);
+
+    public static HttpReply NoAnswer(string error) => new(0, [], error);
+}

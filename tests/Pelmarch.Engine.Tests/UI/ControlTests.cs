@@ -1,0 +1,106 @@
+using System.Numerics;
+using Pelmarch.Engine.Input;
+using Pelmarch.Engine.Testing;
+using Pelmarch.Engine.UI;
+
+namespace Pelmarch.Engine.Tests.UI;
+
+public sealed class ControlTests : IDisposable
+{
+    private readonly Player player = new();
+    private readonly List<object> heard = [];
+    private readonly Element column;
+
+    public ControlTests() =>
+        column = new Canvas().Append(new Element { AnchorMin = new(0.4f, 0.3f), AnchorMax = new(0.6f, 0.7f), Layout = new ColumnLayout() });
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void OnlyAPressAndReleaseOnAnUncoveredEnabledButtonClicks()
+    {
+        var button = column.Append(Labelled(new Button(), "Build"));
+        column.Clicked += () => heard.Add("behind");
+        player.Tap("Build").Drag(button.ScreenRect.Center, Vector2.Zero);
+
+        button.Interactable = false;
+        player.TapAt(button.ScreenRect.Center);
+        Assert.Contains("disabled", Assert.ThrowsAny<Exception>(() => player.Tap("Build")).Message);
+
+        button.Interactable = true;
+        new Canvas("Overlay", 1).Append(new Image());
+        Assert.Contains("covered by Overlay", Assert.ThrowsAny<Exception>(() => player.Tap("Build")).Message);
+        Assert.Equal(["Build"], heard);
+    }
+
+    [Fact]
+    public void AListScrollsByWheelAndDragWithoutClickingItsRows()
+    {
+        var list = column.Append(new ScrollView(new Element { Layout = new ColumnLayout() }));
+        list.Content.SetChildren(Enumerable.Range(0, 40).Select(row => Labelled(new Button(), $"Row {row}")));
+        var centre = list.ScreenRect.Center;
+        Assert.Null(UserInterface.ElementAt(player.Find("Row 9").ScreenRect.Center));
+
+        player.MoveTo(centre).Wheel(-1);
+        Assert.Equal(56, list.Offset.Y);
+        player.Drag(centre, centre + new Vector2(0, 100)).Wait(2);
+        Assert.True(list.Offset.Y > 56 + 80);
+        Assert.Empty(heard);
+
+        player.Tap("Row 39").Tap("Row 0");
+        Assert.Equal(["Row 39", "Row 0"], heard);
+    }
+
+    [Fact]
+    public void ARowRebuiltUnderThePressStillGetsTheClick()
+    {
+        column.SetChildren(Labelled(new Button(), "Old"));
+        player.PressAt(player.Find("Old").ScreenRect.Center);
+        column.SetChildren(Labelled(new Button(), "New"));
+        player.Release();
+
+        Assert.Equal(["New"], heard);
+    }
+
+    [Fact]
+    public void TogglesSlidersAndDropdownsSpeakOnlyOfRealChanges()
+    {
+        var low = column.Append(Labelled(new Toggle { IsExclusive = true, IsOn = true }, "Low"));
+        column.Append(Labelled(new Toggle { IsExclusive = true }, "High"));
+        var slider = column.Append(new Slider { WholeNumbers = true });
+        var dropdown = column.Append(Labelled(new Dropdown { ListSprite = BoxSprite.Plain, MakeRow = (text, _) => Labelled(new Button(), text) }, ""));
+        slider.SetRange(0, 10);
+        dropdown.Options = ["Mars", "Moon"];
+        var changes = new List<object>();
+        low.Changed += on => changes.Add(on);
+        slider.Changed += value => changes.Add(value);
+        dropdown.Changed += index => changes.Add(index);
+
+        player.Tap("Low").Tap("High").TapAt(slider.ScreenPointOf(6.8f)).Tap("Mars").Tap("Moon").ExpectNo("Mars");
+        low.SetSilently(true);
+        slider.Value = 7;
+
+        Assert.Equal([false, 7f, 1], changes);
+    }
+
+    [Fact]
+    public void AFieldEditsSelectsAndPastesWithinItsLimit()
+    {
+        var field = column.Append(new InputField { CharacterLimit = 12 });
+        field.Submitted += heard.Add;
+
+        player.Fill("Input Field", "<b>Hab😀").Press(Key.Backspace).Press(Key.Control, Key.Shift, Key.Left).Press(Key.Control, Key.C);
+        player.Press(Key.End).Type("\n ").Press(Key.Control, Key.V).Press(Key.Enter).Type("ignored");
+
+        Assert.Equal(["<b>Hab <b>Ha"], heard);
+        player.Expect("<b>Hab <b>Ha");
+    }
+
+    private T Labelled<T>(T button, string text) where T : Button
+    {
+        button.PreferredHeight = 30;
+        button.Append(new Label(text));
+        button.Clicked += () => heard.Add(text);
+        return button;
+    }
+}

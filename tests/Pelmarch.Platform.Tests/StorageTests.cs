@@ -1,0 +1,63 @@
+namespace Pelmarch.Platform.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TestPlatform platform = new();
+
+    public void Dispose() => platform.Dispose();
+
+    [Fact]
+    public void PreferencesAreOnDiskByTheEndOfTheFrame()
+    {
+        Preferences.SetInt("count", 3);
+        Preferences.SetFloat("volume", 0.3f);
+        Preferences.SetString("name", "Ada");
+        platform.Frames();
+
+        Runtime.Reset();
+
+        Assert.Equal((3, 0.3f, "Ada"), (Preferences.GetInt("count"), Preferences.GetFloat("volume"), Preferences.GetString("name")));
+        Assert.Equal(9, Preferences.GetInt("name", 9));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("""{"count": 1""")]
+    [InlineData("""{"count": 1, "count": 2}""")]
+    public void BrokenSettingsAndPreferencesAreReportedAndKept(string text)
+    {
+        platform.WriteFile("settings.json", text);
+        platform.WriteFile("preferences.json", text);
+
+        Assert.Equal((5, 5), (Settings.Get("count", 5), Preferences.GetInt("count", 5)));
+        Preferences.SetInt("count", 6);
+        Preferences.Save();
+
+        Assert.Equal(2, platform.Log.Count("Could not read"));
+        Assert.Equal(text, File.ReadAllText(DataFolder.PathOf("settings.json")));
+        Assert.Equal(text, File.ReadAllText(DataFolder.PathOf("preferences.json.damaged")));
+    }
+
+    [Fact]
+    public void ARefusedWriteLeavesTheOldFileWhole()
+    {
+        var path = DataFolder.PathOf("file.txt");
+        AtomicFile.WriteText(path, "old");
+        Directory.CreateDirectory(path + ".tmp");
+
+        Assert.True(Assert.ThrowsAny<Exception>(() => AtomicFile.WriteText(path, "new")).IsFileError());
+        Assert.Equal("old", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void ARollingFileKeepsOnlyTheNewestLines()
+    {
+        var path = DataFolder.PathOf("lines.txt");
+        var file = new RollingFile(path, maxBytes: 4);
+
+        Assert.All("abcde", letter => Assert.True(file.TryAppendLine(letter.ToString())));
+
+        Assert.Equal(("c\nd\n", "e\n"), (File.ReadAllText(path + ".old"), File.ReadAllText(path)));
+    }
+}
