@@ -77,7 +77,7 @@ public sealed partial class PurchaseController
 
         delivery.RefundSurplusCards();
         AppData.instance.SavePurchase(item, received);
-        City.Current.Save(saveAppData: true, force: false);
+        Guard.Run(() => City.Current.Save(saveAppData: true, force: false));
         delivery.Show(item.Icon);
         Report(item, PurchaseMessageCode.SUCCESS);
     }

@@ -17,7 +17,7 @@ public static class SalePopup
 
     /// <summary>When a featured pack was last bought, in local time.</summary>
     public static DateTime? LastPurchaseDate =>
-        DateTime.TryParse(SDK.Properties.Get(LastPackPurchaseDate, true)?.ToString(), CultureInfo.InvariantCulture, out var date) ? date : null;
+        DateTime.TryParse(SDK.Properties.Get<string>(LastPackPurchaseDate, true), CultureInfo.InvariantCulture, out var date) ? date : null;
 
     private static StoreItem[] ListedSales => PurchaseController.instance.GetStoreItems(StoreSection.Featured);
 

@@ -69,14 +69,14 @@ public sealed partial class ResearchInfo : QVObject
 
     /// <summary>The technologies that the current colony's site and laws offer.</summary>
     public static List<ResearchType> AllResearchTypes() =>
-        [.. Records.Keys.Where(type => Offers(type.Info.citySiteAvailability, City.Current.citySite) && type.Info.IsPermittedByLaw)];
+        [.. Records.Keys.Where(type => type.Info.citySiteAvailability.AllowCurrentSite() && type.Info.IsPermittedByLaw)];
 
     public List<FacilityType> FacilitiesUnlocked() => FacilitiesUnlocked(City.Current.citySite);
 
     public List<FacilityType> FacilitiesUnlocked(CitySite site) =>
     [
         .. FacilityInfo.Records.Keys
-            .Where(facility => facility.Info.researchRequired == type && Offers(facility.Info.citySiteAvailability, site))
+            .Where(facility => facility.Info.researchRequired == type && facility.Info.citySiteAvailability.Allow(site))
             .OrderBy(facility => facility.Info.listOrder),
     ];
 
@@ -87,6 +87,4 @@ public sealed partial class ResearchInfo : QVObject
     public string PrerequisiteDescription() => string.Join(", ", prerequisites.Select(tech => tech.Info.name));
 
     public string FullDescription() => TechDescription.Of(this);
-
-    private static bool Offers(IReadOnlyList<CitySite> availability, CitySite site) => availability.Count == 0 || availability.Contains(site);
 }

@@ -109,7 +109,7 @@ public sealed partial class StoreItem(string productId, StoreSection section, st
         ItemContents.Count == 0 ? "No contents assigned." : string.Join('\n', ItemContents.Select(line => line.ReadableContent(false)));
 
     public CrossPlatformProduct GetCrossPlatformProduct() =>
-        new(ProductType, Sku, Sku, Sku, "", "", "") { ListPriceUsd = CostType == StoreCostType.cash ? (decimal)ProductCost : 0 };
+        new(ProductType, Sku, Sku, Sku, "", "", "") { ListPriceUsd = CostType == StoreCostType.cash ? (decimal)ProductCost : null };
 
     private LocalizedString CardPackDescription() => (MissionControlGuaranteedRare, MissionControlGuaranteedEpic) switch
     {

@@ -24,7 +24,7 @@ internal sealed class AppStore(PurchaseController store)
         Log.Info($"Purchaser is ready: {Purchaser.IsReady}");
         try
         {
-            Purchaser.Initialize([.. store.StoreConfig.items.Where(item => item.IsIAPProduct).Select(item => item.GetCrossPlatformProduct())], null);
+            Purchaser.Initialize(store.StoreConfig.items.Where(item => item.IsIAPProduct).Select(item => item.GetCrossPlatformProduct()));
         }
         catch (Exception)
         {
@@ -44,7 +44,7 @@ internal sealed class AppStore(PurchaseController store)
             change.Add(new EconomyItem("hard", "hc_change", kp));
         }
 
-        Purchaser.PurchaseProduct(item.Sku, change, null, false);
+        Purchaser.PurchaseProduct(item.Sku, change);
         if (PriceOf(item.Sku) is { } price)
         {
             Sablewick.Instance.Purchase((float)price.localizedPrice, price.isoCurrencyCode, item.Sku, null, true);
@@ -91,7 +91,7 @@ internal sealed class AppStore(PurchaseController store)
         return ProcessingResult.Pending;
     }
 
-    private void OnPurchaseFailed(StoreProduct? product, string reason)
+    private void OnPurchaseFailed(StoreProduct product, string reason)
     {
         Log.Warning($"OnProductPurchaseFailed. Reason: {reason}");
         var code = CodeFor(reason);
@@ -101,7 +101,7 @@ internal sealed class AppStore(PurchaseController store)
         }
 
         Log.Info($"PurchaseManager: Purchase failed for this reason: {reason}\nError code: {code}");
-        if (product is not null && store.GetStoreItemByProductSku(product.Definition.Id) is { } item)
+        if (store.GetStoreItemByProductSku(product.Definition.Id) is { } item)
         {
             PurchaseController.Report(item, code);
         }

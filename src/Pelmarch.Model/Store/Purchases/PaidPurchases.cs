@@ -58,7 +58,7 @@ internal sealed class PaidPurchases(PurchaseController store)
             return;
         }
 
-        if (City.Current.Save(saveAppData: true, force: true))
+        if (TrySave())
         {
             open.ForEach(Confirm);
             open.Clear();
@@ -87,6 +87,20 @@ internal sealed class PaidPurchases(PurchaseController store)
         AppData.instance.SpendRealMoney((float)product.Price.localizedPrice);
         store.DeliverProduct(item, PurchaseController.PurchaseSource);
         return true;
+    }
+
+    private static bool TrySave()
+    {
+        try
+        {
+            City.Current.Save(saveAppData: true, force: true);
+            return !AppData.instance.RefusesToSave();
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Warning($"[PurchaseController] A purchase stays pending until it can be saved: {exception.Message}");
+            return false;
+        }
     }
 
     private static void Confirm(StoreProduct product)

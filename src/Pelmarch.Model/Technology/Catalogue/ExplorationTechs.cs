@@ -95,7 +95,7 @@ internal static class ExplorationTechs
             type, Tree, labTier: 1, "Shuttle Relic Excavation", "Research_RoverRelicExcavation",
             "With soft grips and padded holds, our shuttles can recover what the first explorers left behind.")
         {
-            researchTime = 450, researchCost = 10_000, citySiteAvailability = [.. MoonSites],
+            researchTime = 450, researchCost = 10_000, citySiteAvailability = MoonSites,
             ingredients = new() { [GearType.Steel] = 10, [GearType.CopperWire] = 12 },
             otherEffects = "Enables Shuttle excavation of relics.",
         },
@@ -104,7 +104,7 @@ internal static class ExplorationTechs
             "Old alloys ring differently than rock. Retuned, the scanner can hear history under the dust.")
         {
             researchTime = 1800, researchCost = 30_000, prerequisites = [ResearchType.SurfaceScanner],
-            citySiteAvailability = [.. MoonSites],
+            citySiteAvailability = MoonSites,
             ingredients = new() { [GearType.Steel] = 15, [GearType.CopperWire] = 9, [GearType.BioPolymers] = 12, [GearType.Electronics] = 1 },
             otherEffects = "Enables the Surface Scanner to scan for relics.",
         },
@@ -113,7 +113,7 @@ internal static class ExplorationTechs
             "Matching echoes against archived mission logs tells the scanner where to look first.")
         {
             researchTime = 3600, researchCost = 80_000, prerequisites = [ResearchType.RelicScanning],
-            citySiteAvailability = [.. MoonSites],
+            citySiteAvailability = MoonSites,
             ingredients = new() { [GearType.Steel] = 30, [GearType.CopperWire] = 12, [GearType.BioPolymers] = 24, [GearType.Electronics] = 2 },
             otherEffects = "Greatly reduces cooldown of relic scanning.",
         },

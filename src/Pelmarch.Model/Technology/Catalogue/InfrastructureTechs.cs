@@ -144,7 +144,7 @@ internal static class InfrastructureTechs
             type, Tree, labTier: 1, "Anti-Corrosive Walls", "Research_AntiCorrosiveWalls",
             "A fluoropolymer coat gives the acid in the air something harder to chew on.")
         {
-            researchTime = 3600, researchCost = 10_000, citySiteAvailability = [.. VenusSites],
+            researchTime = 3600, researchCost = 10_000, citySiteAvailability = VenusSites,
             otherEffects = "Decreases the impact of Venus weather effects on facilities.",
         },
         ResearchType.CorrosionShields => new(
@@ -152,14 +152,14 @@ internal static class InfrastructureTechs
             "Sacrificial ceramic plates dissolve slowly so that our walls don't have to.")
         {
             researchTime = 7200, researchCost = 20_000, prerequisites = [ResearchType.AntiCorrosiveWalls],
-            citySiteAvailability = [.. VenusSites],
+            citySiteAvailability = VenusSites,
             otherEffects = "Greatly decreases the impact of Venus weather effects on facilities.",
         },
         ResearchType.ShockAbsorbers => new(
             type, Tree, labTier: 1, "Shock Absorbers", "Research_ShockAbsorbers",
             "The Moon rings like a bell when it shakes. Sprung foundations keep us from ringing along.")
         {
-            researchTime = 1800, researchCost = 10_000, citySiteAvailability = [.. MoonSites],
+            researchTime = 1800, researchCost = 10_000, citySiteAvailability = MoonSites,
             ingredients = new() { [GearType.CopperWire] = 6 }, otherEffects = "Reduces impact of moonquakes on our facilities.",
         },
         ResearchType.AdvancedShockAbsorbers => new(
@@ -167,7 +167,7 @@ internal static class InfrastructureTechs
             "Active dampers push back against each tremor. Settlers now learn of moonquakes from the news.")
         {
             researchTime = 3600, researchCost = 30_000, prerequisites = [ResearchType.ShockAbsorbers],
-            citySiteAvailability = [.. MoonSites], ingredients = new() { [GearType.CopperWire] = 12, [GearType.BioPolymers] = 24 },
+            citySiteAvailability = MoonSites, ingredients = new() { [GearType.CopperWire] = 12, [GearType.BioPolymers] = 24 },
             otherEffects = "Greatly reduces impact of moonquakes on our facilities.",
         },
         ResearchType.MicrometeoriteShield => new(
@@ -188,14 +188,14 @@ internal static class InfrastructureTechs
             type, Tree, labTier: 1, "Radiation Shelter", "Facility_RadiationShelter",
             "This close to the Sun, a flare is more than a light show. We need a field to hide behind.")
         {
-            researchTime = 300, researchCost = 10_000, citySiteAvailability = [.. MercurySites],
+            researchTime = 300, researchCost = 10_000, citySiteAvailability = MercurySites,
         },
         ResearchType.RadiationShelterEfficiencyV1 => new(
             type, Tree, labTier: 2, "Radiation Data Implementation", "Research_RadiationShelterEfficiencyV1",
             "Months of dosimeter readings show where our shielding is wasted and where it can stretch.")
         {
             researchTime = 1800, researchCost = 40_000, prerequisites = [ResearchType.RadiationShelter],
-            citySiteAvailability = [.. MercurySites], radiationShelterRangeIncrease = 1,
+            citySiteAvailability = MercurySites, radiationShelterRangeIncrease = 1,
             otherEffects = "Increases range of the Radiation Shelter's protection.",
         },
         ResearchType.RadiationShelterEfficiencyV2 => new(
@@ -203,7 +203,7 @@ internal static class InfrastructureTechs
             "Heavier couplings feed the shelter's coils enough current to widen their field.")
         {
             researchTime = 3600, researchCost = 160_000, prerequisites = [ResearchType.RadiationShelterEfficiencyV1],
-            citySiteAvailability = [.. MercurySites], radiationShelterRangeIncrease = 1,
+            citySiteAvailability = MercurySites, radiationShelterRangeIncrease = 1,
             otherEffects = "Further increases range of the Radiation Shelter's protection.",
         },
         ResearchType.RadiationShelterEfficiencyV3 => new(
@@ -211,7 +211,7 @@ internal static class InfrastructureTechs
             "The shelter now watches the Sun and reshapes its field moments before each flare arrives.")
         {
             researchTime = 7200, researchCost = 320_000, prerequisites = [ResearchType.RadiationShelterEfficiencyV2],
-            citySiteAvailability = [.. MercurySites], radiationShelterRangeIncrease = 1,
+            citySiteAvailability = MercurySites, radiationShelterRangeIncrease = 1,
             otherEffects = "Further increases range of the Radiation Shelter's protection.",
         },
         ResearchType.SpaceElevatorConstruction => new(

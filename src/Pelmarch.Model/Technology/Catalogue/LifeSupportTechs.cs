@@ -127,7 +127,7 @@ internal static class LifeSupportTechs
             type, Tree, labTier: 3, "Biodome", "Facility_Biodome",
             Blueprint("a Biodome"))
         {
-            researchTime = 14_400, researchCost = 320_000, citySiteAvailability = [.. MarsSites, .. MoonSites, .. MercurySites],
+            researchTime = 14_400, researchCost = 320_000, citySiteAvailability = CitySites.BeyondVenus,
         },
         ResearchType.Greenhouse => new(
             type, Tree, labTier: 3, "Greenhouse", "Facility_Greenhouse",
@@ -198,21 +198,21 @@ internal static class LifeSupportTechs
             type, Tree, labTier: 1, "Heating Plant", "Facility_HeatingPlant",
             Blueprint("a Heating Plant"))
         {
-            researchTime = 600, researchCost = 10_000, citySiteAvailability = [.. MercurySites],
+            researchTime = 600, researchCost = 10_000, citySiteAvailability = MercurySites,
         },
         ResearchType.HeatingPlantEfficiency => new(
             type, Tree, labTier: 2, "Heating Plant Efficiency", "Research_HeatingPlantEfficiencyv1",
             "Vacuum-jacketed ducts carry warmth farther into the long night.")
         {
             researchTime = 1800, researchCost = 20_000, prerequisites = [ResearchType.HeatingPlant],
-            citySiteAvailability = [.. MercurySites], heatingDistributionRangeIncrease = 1,
+            citySiteAvailability = MercurySites, heatingDistributionRangeIncrease = 1,
             otherEffects = "Increases range of the Heating Plant's heating effect by 1 connection.",
         },
         ResearchType.EfficientWaterConsumption => new(
             type, Tree, labTier: 1, "Efficient Water Consumption", "Research_EfficientWaterConsumption",
             "On the driest world we know, every drop of steam and coolant is worth catching.")
         {
-            researchTime = 900, researchCost = 10_000, citySiteAvailability = [.. VenusSites], isWaterConsumptionEliminated = true,
+            researchTime = 900, researchCost = 10_000, citySiteAvailability = VenusSites, isWaterConsumptionEliminated = true,
             otherEffects = "Water is no longer consumed by facilities, it is dirtied instead.",
         },
         _ => null,

@@ -3,7 +3,6 @@ namespace Pelmarch.Model.Technology;
 /// <summary>Joins the tables of the five trees, and holds what their rows share.</summary>
 internal static class TechCatalogue
 {
-    public static readonly CitySite[] MarsSites = [CitySite.Mars_KaseiValles, CitySite.Mars_XantheTerra, CitySite.Mars_PavonisMons];
     public static readonly CitySite[] MoonSites = [CitySite.Moon_TranquilityBase, CitySite.Moon_ShackletonCrater];
     public static readonly CitySite[] VenusSites = [CitySite.Venus_AphroditeTerra, CitySite.Venus_IshtarTerra];
     public static readonly CitySite[] MercurySites = [CitySite.Mercury_CalorisBasin, CitySite.Mercury_LovecraftCrater];
