@@ -39,7 +39,7 @@ internal sealed class RemoteGroup(string name)
 
     public RemoteGroup Define()
     {
-        Handle = FirebaseRemoteConfigService.Define(name, defaults);
+        Handle = FirebaseRemoteConfigService.Instance.Define(name, defaults);
         return this;
     }
 
