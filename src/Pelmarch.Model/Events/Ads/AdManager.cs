@@ -126,7 +126,7 @@ public sealed class AdManager
     private static void DeliverStoreItem(string sku)
     {
         var store = PurchaseController.instance;
-        if (store.storeConfig.items.Any(item => item.Sku == sku && item.RecurrentItemCurrentCost.costType == StoreCostType.ads))
+        if (store.StoreConfig.items.Any(item => item.Sku == sku && item.RecurrentItemCurrentCost.type == StoreCostType.ads))
         {
             store.DeliverReward(sku, "", true);
         }

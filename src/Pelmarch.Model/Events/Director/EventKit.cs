@@ -23,7 +23,7 @@ internal static class EventKit
 
     /// <summary>A rover team on its way home and still far from it; null when the draw finds none.</summary>
     public static RoverTeam? RandomDistantReturningRover() =>
-        Rng.Value < 0.3f && RegionManager.instance.roverTeams.FindAll(team => team.isHeadedHome).Random() is { travelRemaining: >= 600 } rover
+        Rng.Value < 0.3f && RegionManager.instance.roverTeams.FindAll(team => team.isHeadedHome).Random() is { travelCountdown: >= 600 } rover
             ? rover
             : null;
 

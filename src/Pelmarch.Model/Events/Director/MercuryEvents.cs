@@ -89,7 +89,7 @@ internal static class MercuryEvents
         }
 
         var heating = Shield.Heating;
-        var stores = AllFacilities().FindAll(facility => facility.StorageGear(GearType.Crops, true, true) > 0);
+        var stores = AllFacilities().FindAll(facility => facility.StorageGear(GearType.Crops) > 0);
         var exposed = stores.FindAll(heating.Exposes);
         if (exposed.Count > 0)
         {

@@ -18,9 +18,9 @@ internal sealed class MeteoriteShowerEvent
 
     private LocalizedString Summary => (damaged, destroyed, hitsToCome) switch
     {
-        (_, > 0, _) => new(
+        (_, > 0, _) => new LocalizedString(
             "{0} of our facilities were damaged, {1} were destroyed outright, and {2} settlers were killed.", damaged, destroyed, killed),
-        ( > 0, _, _) => new(
+        ( > 0, _, _) => new LocalizedString(
             "{0} of our facilities were damaged, though none were destroyed outright. {1} settlers were killed.", damaged, killed),
         (_, _, > 0) => "Our settlers are taking cover, and no damage has been reported so far.",
         _ => NobodyHurt,

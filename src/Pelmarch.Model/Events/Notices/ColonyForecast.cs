@@ -30,21 +30,21 @@ internal sealed class ColonyForecast(City city)
         {
             if (rocket.location == RocketLocation.HeadedToWorld)
             {
-                yield return new(rocket.id, "Rocket Landed", new("Our rocket has landed in {0}!", rocket.citySite.Info.name), rocket.travelRemaining);
+                yield return new(rocket.id, "Rocket Landed", new("Our rocket has landed in {0}!", rocket.citySite.Info.name), rocket.travelCountdown);
             }
             else if (rocket.location == RocketLocation.HeadedToEarth)
             {
                 yield return new(
                     rocket.id, "Rocket Ready", "Our rocket has landed on Earth, and is ready for the "
-                        + "return journey!", rocket.travelRemaining);
+                        + "return journey!", rocket.travelCountdown);
             }
         }
     }
 
     private IEnumerable<Reminder> RoverTeams() => city.regionManager.roverTeams.Where(rover => rover.IsTraveling).Select(rover => rover.isHeadedHome
         ? new Reminder(rover.id, "Rover Team Ready", "Our rover team has arrived home, and is ready for its "
-            + "next mission!", rover.travelRemaining)
-        : new Reminder(rover.id, "Rover Team Arrived", "Our rover team has arrived at its destination!", rover.travelRemaining));
+            + "next mission!", rover.travelCountdown)
+        : new Reminder(rover.id, "Rover Team Arrived", "Our rover team has arrived at its destination!", rover.travelCountdown));
 
     private IEnumerable<Reminder> ResourceCrisis()
     {
