@@ -39,7 +39,8 @@ public sealed class PolicyInfo : QVObject
     public static PolicyInfo? LookupInfoForType(PolicyType type) => PolicyCatalogue.Lookup(type) ?? Records.Missing(type);
 
     /// <param name="onlyAvailable">Leaves out the policies whose facility the colony does not have in working order.</param>
-    public static List<PolicyType> AllPolicies(bool onlyAvailable) => [.. Records.Keys.Where(type => !onlyAvailable || type.Info.IsAvailable)];
+    public static List<PolicyType> AllPolicies(bool onlyAvailable) =>
+        [.. Records.Keys.Where(type => !onlyAvailable || type.Info.IsAvailable)];
 
     /// <summary>The option of a choice; null while undecided.</summary>
     public PolicyOption? Option(PolicyChoice choice) => choice switch

@@ -10,10 +10,10 @@ public static class SalePopup
 
     private const string DateFormat = "MM/dd/yyyy HH:mm:ss";
 
+    static SalePopup() => Runtime.OnReset(() => OnSaleAnnounced = null);
+
     /// <summary>Raised when a sale starts, or is announced once more because it is about to end.</summary>
     public static event Action<StoreItem>? OnSaleAnnounced;
-
-    static SalePopup() => Runtime.OnReset(() => OnSaleAnnounced = null);
 
     /// <summary>When a featured pack was last bought, in local time.</summary>
     public static DateTime? LastPurchaseDate =>

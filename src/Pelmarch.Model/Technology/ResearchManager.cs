@@ -10,7 +10,8 @@ public sealed class ResearchManager : ResearchEffects
 
     public static ResearchManager instance => City.Current.researchManager;
 
-    public int LabLevel => FacilityManager.instance.GetFacilityOfType(FacilityType.Laboratory, false) is { isActive: true } lab ? lab.level : 0;
+    public int LabLevel =>
+        FacilityManager.instance.GetFacilityOfType(FacilityType.Laboratory, false) is { isActive: true } lab ? lab.level : 0;
 
     public bool HasCompletedResearch(ResearchType type) => type == ResearchType.None || completedResearch.Contains(type);
 

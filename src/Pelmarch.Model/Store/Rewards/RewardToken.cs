@@ -58,11 +58,12 @@ internal static class RewardToken
         SavesAppData = true,
     };
 
-    private static Reward AdminPoints(int amount) => new(new("{0} [admin]", amount), _ => LawsPoliciesManager.instance.ChangeAdminPoints(amount))
-    {
-        LogDetail = $"Admin Points + {amount}",
-        SavesAppData = true,
-    };
+    private static Reward AdminPoints(int amount) =>
+        new(new("{0} [admin]", amount), _ => LawsPoliciesManager.instance.ChangeAdminPoints(amount))
+        {
+            LogDetail = $"Admin Points + {amount}",
+            SavesAppData = true,
+        };
 
     private static Reward Happiness(int amount) =>
         new(new("{0} [happiness]", amount), _ => PopulationManager.instance.AddHappinessVote("Promo Code", amount, true));
