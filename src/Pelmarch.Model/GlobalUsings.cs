@@ -1,3 +1,4 @@
+global using System.Numerics;
 global using Pelmarch.Model.Challenges;
 global using Pelmarch.Model.Colony;
 global using Pelmarch.Model.Events;
@@ -7,9 +8,9 @@ global using Pelmarch.Model.Laws;
 global using Pelmarch.Model.Officers;
 global using Pelmarch.Model.Population;
 global using Pelmarch.Model.Region;
-global using Pelmarch.Model.Research;
 global using Pelmarch.Model.Seams;
 global using Pelmarch.Model.Store;
+global using Pelmarch.Model.Technology;
 global using Pelmarch.Model.Tuning;
 global using Pelmarch.Model.Tutorial;
 global using Pelmarch.Model.Vehicles;

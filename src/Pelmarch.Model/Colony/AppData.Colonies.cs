@@ -91,5 +91,6 @@ public sealed partial class AppData
         return city;
     }
 
-    private IEnumerable<CityMeta> EventColonies(string? otherThanID) => cityMetas.Values.Where(meta => meta.isLTE && meta.cityID != otherThanID);
+    private IEnumerable<CityMeta> EventColonies(string? otherThanID) =>
+        cityMetas.Values.Where(meta => meta.isLTE && meta.cityID != otherThanID);
 }

@@ -52,7 +52,8 @@ public sealed partial class AppData
 
     public QVDateTime? GetStoreItemStartDate(string productID) => OfferOf(productID)?.startDate;
 
-    public void SavePurchase(StoreItem item, List<RewardContent>? contentList = null) => RecordPurchase(item.ProductId, item.Sku, contentList);
+    public void SavePurchase(StoreItem item, List<RewardContent>? contentList = null) =>
+        RecordPurchase(item.ProductId, item.Sku, contentList);
 
     public void SavePurchase(string sku, List<RewardContent>? contentList = null) =>
         RecordPurchase(purchaseController.GetStoreItemByProductSku(sku)?.ProductId ?? "", sku, contentList);

@@ -94,7 +94,9 @@ public sealed class City : QVSavableObject, ISaveHooks
                 level++;
             }
 
-            return level == CityMaxLevel ? level : level + (double)(population - Thresholds[level]) / NewPopulationRequiredForNextLevel(level);
+            return level == CityMaxLevel
+                ? level
+                : level + (double)(population - Thresholds[level]) / NewPopulationRequiredForNextLevel(level);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Pelmarch.Model.Colony;
 
-/// <summary>A colony's clock of day. It follows the colony's increments, not the wall clock, so catch-ups and time jumps move the sun.</summary>
+/// <summary>A colony's clock of day. It follows the colony's increments, so catch-ups and time jumps move the sun.</summary>
 public sealed class EnvironmentManager
 {
     // Local hours out of 24.
@@ -33,7 +33,7 @@ public sealed class EnvironmentManager
         }
     }
 
-    /// <summary>How far through its day a site is by the current colony's clock, optionally with the days elapsed as the whole part.</summary>
+    /// <summary>How far through its day a site is by the current colony's clock; the whole part can be the days elapsed.</summary>
     public static float ProgressThroughDayRatio(CitySite citySite, bool includeDayCount) =>
         DayRatio(City.Current, citySite.Info, includeDayCount);
 

@@ -48,7 +48,8 @@ public sealed class ProgressTracker
         var tutorial = TutorialController.instance;
         hasBuiltCommandCenter |= IsActive(FacilityType.CommandCenter);
         hasFinishedTutorial = hasFinishedTutorial || tutorial.HasCompletedStep(TutorialStep.GoodLuck);
-        hasUnlockedConstruction = hasUnlockedConstruction || tutorial.HasCompletedStep(TutorialStep.BuildCommandCenter) || HasRocketLanded(city);
+        hasUnlockedConstruction = hasUnlockedConstruction
+            || tutorial.HasCompletedStep(TutorialStep.BuildCommandCenter) || HasRocketLanded(city);
         hasUnlockedRockets |= city.facilityManager.HasFacilityOfType(FacilityType.LandingPlatform, false, false);
         hasUnlockedResearch |= IsActive(FacilityType.Laboratory);
         hasUnlockedProduction = hasUnlockedProduction || IsActive(FacilityType.OreRefinery)

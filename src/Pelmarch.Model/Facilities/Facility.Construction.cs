@@ -112,6 +112,8 @@ public sealed partial class Facility
     /// <summary>The Command Center comes with full stores, and the rockets that brought it leave one by one.</summary>
     private void OpenColony(City city)
     {
+        // Hurried before its first step, it would otherwise start without tanks, and the stores would spill.
+        hasPower = hasOxygen = hasWater = hasFood = true;
         isActive = true;
         city.resourceManager.power = info.powerStorage;
         city.resourceManager.oxygen = info.oxygenStorage;

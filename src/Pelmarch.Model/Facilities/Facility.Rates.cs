@@ -13,7 +13,8 @@ public sealed partial class Facility
         get
         {
             var population = PopulationManager.instance;
-            return population.habSpace < 1 ? 0 : (float)population.populationNeedingHabs / population.habSpace * Math.Max(0, HabSpace(true, true));
+            float occupancy = population.habSpace < 1 ? 0 : (float)population.populationNeedingHabs / population.habSpace;
+            return occupancy * Math.Max(0, HabSpace(true, true));
         }
     }
 

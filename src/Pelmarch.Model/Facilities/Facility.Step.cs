@@ -30,7 +30,7 @@ public sealed partial class Facility
         }
     }
 
-    /// <summary>Burns fuel and draws each need that can be met in full. One that cannot makes the facility inactive in the next step.</summary>
+    /// <summary>Burns fuel and draws each need that can be met in full. Any other stops the facility in the next step.</summary>
     public void IncrementConsumption(int iterationCount, City game)
     {
         if (!TakesPartInStep)

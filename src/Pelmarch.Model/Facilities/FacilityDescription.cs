@@ -82,7 +82,8 @@ internal sealed class FacilityDescription(Facility facility)
 
         if (burnsGear)
         {
-            Line("-1x [{0}] every {1}", info.gearConsumptionType.ToString(), info.gearConsumptionDuration.ToDuration(DurationStyle.Abbreviated));
+            string interval = info.gearConsumptionDuration.ToDuration(DurationStyle.Abbreviated);
+            Line("-1x [{0}] every {1}", info.gearConsumptionType.ToString(), interval);
         }
     }
 
@@ -147,7 +148,8 @@ internal sealed class FacilityDescription(Facility facility)
 
     private void WriteGear()
     {
-        LineIf(facility.DoesProduceGear, "Produces {0}", string.Concat(info.gearProductionTypes.Order().Select(gearType => $"[{gearType}] ")));
+        string products = string.Concat(info.gearProductionTypes.Order().Select(gearType => $"[{gearType}] "));
+        LineIf(facility.DoesProduceGear, "Produces {0}", products);
         LineIf(info.gearStorage.Total > 0, "Stores {0}", info.gearStorage.GearDescription(", ", false, facility.staffingModifier));
     }
 

@@ -45,7 +45,8 @@ public sealed partial class FacilityManager : IAStarPathfindingDataSource
     public float ExtraTraversalCost(object fromNode, object toNode) =>
         ((Facility)toNode).type == FacilityType.Junction && ResearchManager.instance.areJunctionsFreeForResourceDistribution ? -1 : 0;
 
-    public float RawDistanceBetweenNodes(object fromNode, object toNode) => (((Facility)fromNode).origin - ((Facility)toNode).origin).Length();
+    public float RawDistanceBetweenNodes(object fromNode, object toNode) =>
+        Vector3.Distance(((Facility)fromNode).origin, ((Facility)toNode).origin);
 
     public IEnumerable<object> NodeNeighbors(object nodeObject) => ((Facility)nodeObject).ConnectedFacilities;
 

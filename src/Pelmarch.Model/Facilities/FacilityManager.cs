@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Pelmarch.Model.Facilities;
 
 /// <summary>
@@ -49,7 +47,8 @@ public sealed partial class FacilityManager
     }
 
     /// <summary>A random facility among those that pass the filters; <c>None</c> and false let all pass.</summary>
-    public Facility? RandomFacility(bool isActive, FacilityType type = FacilityType.None, FacilityCategory category = FacilityCategory.None) =>
+    public Facility? RandomFacility(
+        bool isActive, FacilityType type = FacilityType.None, FacilityCategory category = FacilityCategory.None) =>
         OfTypeOrAny(type)
             .Where(facility => (facility.isActive || !isActive) && (category == FacilityCategory.None || facility.category == category))
             .Random();
@@ -66,7 +65,8 @@ public sealed partial class FacilityManager
     public IEnumerable<Facility> FacilitiesUnderConstruction(FacilityType type = FacilityType.None) =>
         OfTypeOrAny(type).Where(facility => facility.IsUnderConstruction);
 
-    public Facility? GetFacilityOfTypeInConstruction(FacilityType type) => OfType(type).FirstOrDefault(facility => facility.IsUnderConstruction);
+    public Facility? GetFacilityOfTypeInConstruction(FacilityType type) =>
+        OfType(type).FirstOrDefault(facility => facility.IsUnderConstruction);
 
     public bool IsCurrentlyUnderConstruction(FacilityType facilityType) => GetFacilityOfTypeInConstruction(facilityType) is not null;
 

@@ -74,7 +74,9 @@ public sealed partial class PopulationManager
 
     private static void AnnounceAbandoned(string kind, LocalizedString vehicleName)
     {
-        Announce(new("{0} has been abandoned, and the settlers assigned to it are returning to the city.", vehicleName), NotificationPriority.Normal);
+        Announce(
+            new("{0} has been abandoned, and the settlers assigned to it are returning to the city.", vehicleName),
+            NotificationPriority.Normal);
         Log.Info($"[PopulationManager]     <color=red>{kind} abandoned: {vehicleName}</color>");
     }
 
@@ -100,7 +102,7 @@ public sealed partial class PopulationManager
         }
     }
 
-    /// <summary>Picks from a parked rover, else from a shuttle, else from a facility. False when the pick is immune or there is none.</summary>
+    /// <summary>Picks from a parked rover, else a shuttle, else a facility. False when the pick is immune or there is none.</summary>
     private bool TryKill(SettlerType settlerType, Immunity immunity)
     {
         var region = RegionManager.instance;

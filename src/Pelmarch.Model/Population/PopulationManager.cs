@@ -46,7 +46,8 @@ public sealed partial class PopulationManager
 
     // Per increment, tourists included.
     public float AllSettlerPowerConsumption => Constants.instance.PowerConsumptionPerPop * population;
-    public float AllSettlerOxygenConsumption => Constants.instance.OxygenConsumptionPerPop * population * Laws.settlerOxygenConsumptionMultiplier;
+    public float AllSettlerOxygenConsumption =>
+        Constants.instance.OxygenConsumptionPerPop * population * Laws.settlerOxygenConsumptionMultiplier;
     public float AllSettlerWaterConsumption => Constants.instance.WaterDirtiedPerPop * population * Laws.settlerWaterConsumptionMultiplier;
     public float AllSettlerFoodConsumption => Constants.instance.FoodConsumptionPerPop * population * Laws.settlerFoodConsumptionMultiplier;
 
