@@ -105,7 +105,8 @@ public sealed class SchedulerTests : IDisposable
     public void NothingOfAnEndedRunResumes()
     {
         var late = new TaskCompletionSource();
-        Resume().Forget();
+        Scheduler.Post(() => Resume().Forget());
+        platform.Frames();
         Scheduler.After(1, () => trace.Add("timer"));
 
         platform.Relaunch();

@@ -20,9 +20,11 @@ internal static class NetworkConsents
     private static void Apply(IAdNetwork network, bool dataSharing, bool adTargeting)
     {
         network.SetConsent(adTargeting);
-        RestrictUnless(dataSharing, "is_deviceid_optout", "is_child_directed", "AdColony_COPPA", "AdMob_TFCD", "AdMob_TFUA", "AppLovin_AgeRestrictedUser");
+        RestrictUnless(dataSharing, "is_deviceid_optout", "is_child_directed");
+        RestrictUnless(dataSharing, "AdColony_COPPA", "AdMob_TFCD", "AdMob_TFUA", "AppLovin_AgeRestrictedUser");
         network.SetMetaData("Pangle_COPPA", dataSharing ? "0" : "1");
-        RestrictUnless(dataSharing, "House_coppa", "Vungle_coppa", "Yahoo_COPPA", "InMobi_AgeRestricted", "HyprMX_ageRestricted", "tapjoy_coppa");
+        RestrictUnless(dataSharing, "House_coppa", "Vungle_coppa", "Yahoo_COPPA");
+        RestrictUnless(dataSharing, "InMobi_AgeRestricted", "HyprMX_ageRestricted", "tapjoy_coppa");
         RestrictUnless(adTargeting, "Tapjoy_optOutAdvertisingID");
         RestrictUnless(dataSharing, "Mintegral_COPPA", "Meta_Mixed_Audience", "Chartboost_Coppa", "DT_COPPA");
 

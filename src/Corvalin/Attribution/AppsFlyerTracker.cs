@@ -44,6 +44,8 @@ public sealed class AppsFlyerTracker : BaseTracker
     private static string? DeveloperKey =>
         Key($"dev_key_{StoreName(SDK.Properties.GameSourceStore)}") is { Length: > 0 } storeKey ? storeKey : Key("dev_key");
 
+    private static string? AppId => Key($"{StoreName(DeviceInfo.Store)}_appstore_id");
+
     public static void Setup()
     {
         if (_instance.Value is null)
@@ -77,7 +79,7 @@ public sealed class AppsFlyerTracker : BaseTracker
         }
 
         _service.RequestAnswered += HandleAppsFlyerResponse;
-        _service.Initialize(DeveloperKey, Key($"{StoreName(DeviceInfo.Store)}_appstore_id"), SingletonExtension.GetSingleton<AppsFlyerCallbacks>());
+        _service.Initialize(DeveloperKey, AppId, SingletonExtension.GetSingleton<AppsFlyerCallbacks>());
         OnConfigured?.Invoke();
         FinishStart();
     }

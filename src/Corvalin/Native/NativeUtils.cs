@@ -9,7 +9,8 @@ public static class NativeUtils
 
     public static bool IsTestflightBuild() => false;
 
-    public static void ShowNativeAlert(DialogConfig config) => Plugin.ShowAlert(FieldJson.Serialize(config), NativeAlertMessages.CvSdkAlertCallback);
+    public static void ShowNativeAlert(DialogConfig config) =>
+        Plugin.ShowAlert(FieldJson.Serialize(config), NativeAlertMessages.CvSdkAlertCallback);
 
     /// <summary>The plug-in's JSON, or the message of its failure.</summary>
     public static string GetCompleteAndroidDeviceInfo()

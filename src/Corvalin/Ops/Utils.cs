@@ -67,7 +67,10 @@ public static class Utils
         && (upper == "plus" || totalSpend < ParseBound(upper));
 
     private static (bool Found, T Value) ResolveOverrideBySuffix<T>(
-        Dictionary<string, object?> groupDict, string keySuffix, Func<Dictionary<string, object?>, string?> findMatchingKey, string variableKey) =>
+        Dictionary<string, object?> groupDict,
+        string keySuffix,
+        Func<Dictionary<string, object?>, string?> findMatchingKey,
+        string variableKey) =>
         FindOverrides(groupDict, keySuffix) is var (key, overrides)
         && findMatchingKey(overrides) is { Length: > 0 } tier
         && overrides.GetValueOrDefault(tier) is Dictionary<string, object?> variables
@@ -105,7 +108,8 @@ public static class Utils
         }
     }
 
-    private static T ChangeType<T>(object? value) => value is T typed ? typed : (T)Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture)!;
+    private static T ChangeType<T>(object? value) =>
+        value is T typed ? typed : (T)Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture)!;
 
     private static double? ParseBound(string text) => double.TryParse(text, CultureInfo.InvariantCulture, out var bound) ? bound : null;
 

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Pelmarch.LocalServices.Analytics;
 
-/// <summary>What an outside service would have been sent: one JSON object a line, in a bounded file under "journals" in the data folder.</summary>
+/// <summary>What an outside service would have been sent: one JSON object a line, in a bounded file of the data folder.</summary>
 public sealed class Journal(string name)
 {
     private const int MaxBytes = 1024 * 1024;

@@ -68,7 +68,7 @@ public static class Http
         }
 
         abandon.Cancel();
-        return HttpReply.NoAnswer("Request timeout");
+        return HttpReply.Timeout;
     }
 
     private static HttpMessageHandler HandlerFor(string url) =>

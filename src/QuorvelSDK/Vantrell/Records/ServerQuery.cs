@@ -1,0 +1,7 @@
+namespace QuorvelSDK.Vantrell;
+
+/// <summary>The records that a cache asks the host about.</summary>
+internal sealed class ServerQuery
+{
+    public List<ServerQueryItem> items = [];
+}
