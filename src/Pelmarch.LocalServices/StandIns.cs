@@ -1,3 +1,5 @@
+using Pelmarch.LocalServices.ServiceHost;
+
 namespace Pelmarch.LocalServices;
 
 /// <summary>The local stand-ins that make the game whole without a network.</summary>
@@ -7,5 +9,6 @@ public static class StandIns
     public static void Install()
     {
         PublisherStandIns.Install();
+        LocalServiceHost.Install();
     }
 }
