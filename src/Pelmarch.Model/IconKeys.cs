@@ -1,6 +1,6 @@
 namespace Pelmarch.Model;
 
-/// <summary>Teaches the icon markup the keys whose names come from catalogues: gear such as "[steel]", officers such as "[rare3]".</summary>
+/// <summary>Teaches the icon markup the keys named by catalogues: gear such as "[steel]", officers such as "[rare3]".</summary>
 internal static class IconKeys
 {
     private const int FirstGearPicture = 13;

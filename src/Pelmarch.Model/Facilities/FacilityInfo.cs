@@ -133,7 +133,8 @@ public sealed class FacilityInfo : QVObject
         [.. Records.Keys.Where(type => type.Info.citySiteAvailability.AllowCurrentSite()).OrderBy(type => type.Info.listOrder)];
 
     public float AdjacencyEffect(FacilityType adjacentType, EffectType effectType) =>
-        adjacencyEffects.FirstOrDefault(effect => effect.adjacentType == adjacentType && effect.effectType == effectType)?.effectAmount ?? 0;
+        adjacencyEffects.FirstOrDefault(effect => (effect.adjacentType, effect.effectType) == (adjacentType, effectType))
+            ?.effectAmount ?? 0;
 
     public bool HasAllRequiredFacilities() =>
         facilitiesRequired.All(required => FacilityManager.instance.HasFacilityOfType(required, false, false));

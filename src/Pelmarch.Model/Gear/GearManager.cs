@@ -45,7 +45,8 @@ public sealed partial class GearManager
     public bool HasGear(GearType type, int amount) => inventory.AmountOf(type) >= amount;
 
     /// <summary>What is in stock, ascending by type.</summary>
-    public List<KeyValuePair<GearType, int>> CurrentInventory() => [.. inventory.Where(entry => entry.Value > 0).OrderBy(entry => entry.Key)];
+    public List<KeyValuePair<GearType, int>> CurrentInventory() =>
+        [.. inventory.Where(entry => entry.Value > 0).OrderBy(entry => entry.Key)];
 
     public GearType RandomGearTypeFromInventory(bool mustHaveAmount) =>
         itemCount == 0 ? GearType.None : inventory.Keys.Where(type => !mustHaveAmount || inventory[type] > 0).Random();

@@ -1,6 +1,6 @@
 namespace Pelmarch.Model.Gear;
 
-/// <summary>A production line of a facility or a mine. It makes one type of gear, an item at a time, and orders the next by itself.</summary>
+/// <summary>A production line of a facility or a mine. It makes one gear type, an item at a time, reordering by itself.</summary>
 public sealed class GearProducer : QVObject
 {
     /// <summary>How many increments before an item's end its approach is announced: the length of a shuttle's landing.</summary>
@@ -67,7 +67,8 @@ public sealed class GearProducer : QVObject
     public float ProductionRate() => dataSource?.ProductionRate(gearType) ?? 0;
 
     /// <summary>How far the current item is, from 0 to 1, with <paramref name="offset"/> more work done.</summary>
-    public float Progress(float offset = 0) => isProducingAnything ? (float)(1 - (productionCountdown - offset) / gearType.Info.buildTime) : 0;
+    public float Progress(float offset = 0) =>
+        isProducingAnything ? (float)(1 - (productionCountdown - offset) / gearType.Info.buildTime) : 0;
 
     public int HurryNextGearCost() => Constants.instance.HurryPrice(productionCountdown);
 

@@ -38,9 +38,10 @@ public sealed partial class RegionManager
     public static RegionManager instance => City.Current.regionManager;
 
     /// <summary>The cooldown worked off in one increment; 0 without a working Surface Scanner.</summary>
-    private float ScannerRate => IsScanningUnlocked() && FacilityManager.instance.GetFacilityOfType(FacilityType.SurfaceScanner, true) is { } scanner
-        ? scanner.staffingModifier * MissionControlManager.instance.EffectMultiplier(OfficerEffect.RegionScannerCooldown)
-        : 0;
+    private float ScannerRate =>
+        IsScanningUnlocked() && FacilityManager.instance.GetFacilityOfType(FacilityType.SurfaceScanner, true) is { } scanner
+            ? scanner.staffingModifier * MissionControlManager.instance.EffectMultiplier(OfficerEffect.RegionScannerCooldown)
+            : 0;
 
     public void Increment(int iterationCount)
     {

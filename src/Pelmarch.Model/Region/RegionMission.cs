@@ -117,7 +117,8 @@ public sealed class RegionMission : RegionLocation
         }
 
         isComplete = true;
-        ColonyAnalytics.Log("search", new() { ["discovery"] = $"{rewardMineType}", ["sc_change"] = rewardCredits, ["hc_change"] = rewardKP });
+        ColonyAnalytics.Log(
+            "search", new() { ["discovery"] = $"{rewardMineType}", ["sc_change"] = rewardCredits, ["hc_change"] = rewardKP });
         PayRewards();
         foreach (var pin in rewardPins)
         {

@@ -64,7 +64,8 @@ public sealed class RoverNodeInfo : QVObject
         "DustBuddies_TurnLeft" => RoverNodeType.DustBuddies_Pin2,
         "DustBuddies_TurnRight" => RoverNodeType.DustBuddies_Pin3,
         "RescueRangers_ThisWay" or "RescueRangers_ThatWay" or "MayDay_ThisWay" or "MayDay_ThatWay"
-            or "OffRoading_Pin2" or "OffRoading_Pin4" or "PraiseTheSun_Alive" or "PraiseTheSun_Loner" => Enum.Parse<RoverNodeType>(choiceKey),
+            or "OffRoading_Pin2" or "OffRoading_Pin4" or "PraiseTheSun_Alive" or "PraiseTheSun_Loner" =>
+            Enum.Parse<RoverNodeType>(choiceKey),
         _ => null,
     };
 

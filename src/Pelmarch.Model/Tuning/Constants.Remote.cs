@@ -49,7 +49,8 @@ public sealed partial class Constants
     private static RemoteGroup VictoryGroup()
     {
         var first = CitySite.Mars_KaseiValles.Info;
-        var group = new RemoteGroup("Victory").Bind("mars1_victory_population", first.victoryPopulation, value => first.victoryPopulation = value);
+        var group = new RemoteGroup("Victory")
+            .Bind("mars1_victory_population", first.victoryPopulation, value => first.victoryPopulation = value);
         foreach (var site in CitySiteInfo.Records.Keys.Select(type => type.Info))
         {
             var number = site.world.Info.AllSites(onlyVisibleSites: false).IndexOf(site.type) + 1;

@@ -42,7 +42,8 @@ public sealed class RoverTeam : StaffedTransportObject
     public override GearInventory BuildIngredients => new() { [GearType.Rover] = 1 };
 
     public override float SpeedPerIncrement =>
-        ResearchManager.instance.explorationRoverSpeedMultiplier * MissionControlManager.instance.EffectMultiplier(OfficerEffect.RegionRoverSpeed);
+        ResearchManager.instance.explorationRoverSpeedMultiplier
+        * MissionControlManager.instance.EffectMultiplier(OfficerEffect.RegionRoverSpeed);
 
     public LocalizedString StatusDescription => this switch
     {
