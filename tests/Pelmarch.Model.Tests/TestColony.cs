@@ -36,6 +36,9 @@ public sealed class TestColony : IDisposable, IPopups, IAnalytics, ICloudUpload
 
     public int CloudUploads { get; private set; }
 
+    /// <summary>Runs at every relaunch before the save is loaded, where the app starts its services.</summary>
+    public Action? BeforeLoad { get; set; }
+
     /// <summary>A colony whose Command Center is running, with full tanks.</summary>
     public static TestColony WithCommandCenter(CitySite site = CitySite.Mars_KaseiValles, int seed = 1)
     {
@@ -151,6 +154,7 @@ public sealed class TestColony : IDisposable, IPopups, IAnalytics, ICloudUpload
         Context.Popups = this;
         Context.Analytics = this;
         Context.CloudUpload = this;
+        BeforeLoad?.Invoke();
         Context.LoadLatestLocalGame();
         AppData.forcePauseOstrel = true;
     }
