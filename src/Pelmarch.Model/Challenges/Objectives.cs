@@ -37,7 +37,8 @@ public static class Objectives
         description ??=
             "We need to secure a steady supply of {0} for our city, and Mission Control thinks they've found a source nearby.\n\n"
             + "Send a rover to investigate the site and setup a mine!";
-        return new(ChallengeType.EstablishOutpostOfType, type, 1, "", new("Establish {0} Mine", type.Info.name), new(description, type.Info.name));
+        var gear = type.Info.name;
+        return new(ChallengeType.EstablishOutpostOfType, type, 1, "", new("Establish {0} Mine", gear), new(description, gear));
     }
 
     public static Challenge Paying(this Challenge challenge, int credits)

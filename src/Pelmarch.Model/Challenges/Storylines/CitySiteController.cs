@@ -50,9 +50,11 @@ public abstract class CitySiteController(CitySite citySite, SaleId sale)
 
     public void OnChallengeCompleted(Challenge challenge) => OpenStepsAfter(challenge.id);
 
-    protected static StoryStep Gold(string id, string? after, int credits, Func<Challenge> objective) => new(id, after, credits, true, objective);
+    protected static StoryStep Gold(string id, string? after, int credits, Func<Challenge> objective) =>
+        new(id, after, credits, true, objective);
 
-    protected static StoryStep Side(string id, string? after, int credits, Func<Challenge> objective) => new(id, after, credits, false, objective);
+    protected static StoryStep Side(string id, string? after, int credits, Func<Challenge> objective) =>
+        new(id, after, credits, false, objective);
 
     /// <summary>Places whatever the site starts with.</summary>
     protected virtual void PrepareSite()

@@ -43,7 +43,8 @@ public sealed class AdManager
     public void SetNextAdTime()
     {
         var constants = Constants.instance;
-        AppData.instance.nextAdTime = QVDateTime.UtcNow.AddSeconds(Rng.Range(constants.minAdsIntervalSeconds, constants.maxAdsIntervalSeconds + 1));
+        var seconds = Rng.Range(constants.minAdsIntervalSeconds, constants.maxAdsIntervalSeconds + 1);
+        AppData.instance.nextAdTime = QVDateTime.UtcNow.AddSeconds(seconds);
     }
 
     /// <summary>Draws a reward and queues the alert that offers it.</summary>

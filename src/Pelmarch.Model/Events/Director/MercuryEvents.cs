@@ -27,7 +27,7 @@ internal static class MercuryEvents
             }
         }
 
-        var killed = shelter.ExposedFacilities().Where(each => each.TotalSettlersAssigned > 0).Sum(each => each.KillRandomAssignedSettlers(1, 0));
+        var killed = shelter.ExposedFacilities().Sum(each => each.KillRandomAssignedSettlers(1, 0));
         Announce("Solar Flare", new LocalizedString(
             "A solar flare has struck our city!\n\n"
             + "{0} facilities have been damaged and {1} people who were more than {2} connections from a Radiation Shelter have been "

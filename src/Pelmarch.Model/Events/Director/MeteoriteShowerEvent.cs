@@ -73,9 +73,11 @@ internal sealed class MeteoriteShowerEvent
 
     private void Destroy(Facility facility)
     {
-        destroyed++;
-        killed += facility.TotalSettlersAssigned;
+        // Its modules, and their staff, go down with it.
+        var (standing, living) = (city.facilityManager.facilities.Count, city.populationManager.population);
         facility.Demolish(true);
+        destroyed += standing - city.facilityManager.facilities.Count;
+        killed += living - city.populationManager.population;
     }
 
     private void Damage(Facility facility)

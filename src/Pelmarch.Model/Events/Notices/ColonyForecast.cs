@@ -16,7 +16,10 @@ internal sealed class ColonyForecast(City city)
         city.facilityManager.facilities.Values
             .Where(site => site.IsUnderConstruction && !site.isPlacementGhost)
             .Select(site => new Reminder(
-                site.id, "Construction Complete", new("Your {0} has been completed on {1}!", site.name, WorldName), site.IncrementsToCompletion));
+                site.id,
+                "Construction Complete",
+                new("Your {0} has been completed on {1}!", site.name, WorldName),
+                site.IncrementsToCompletion));
 
     private IEnumerable<Reminder> ResearchProjects() => city.researchManager.activeResearchProjects.Select(project => new Reminder(
         project.id,
@@ -30,7 +33,8 @@ internal sealed class ColonyForecast(City city)
         {
             if (rocket.location == RocketLocation.HeadedToWorld)
             {
-                yield return new(rocket.id, "Rocket Landed", new("Our rocket has landed in {0}!", rocket.citySite.Info.name), rocket.travelCountdown);
+                yield return new(
+                    rocket.id, "Rocket Landed", new("Our rocket has landed in {0}!", rocket.citySite.Info.name), rocket.travelCountdown);
             }
             else if (rocket.location == RocketLocation.HeadedToEarth)
             {
@@ -41,10 +45,12 @@ internal sealed class ColonyForecast(City city)
         }
     }
 
-    private IEnumerable<Reminder> RoverTeams() => city.regionManager.roverTeams.Where(rover => rover.IsTraveling).Select(rover => rover.isHeadedHome
+    private IEnumerable<Reminder> RoverTeams() => city.regionManager.roverTeams.Where(rover => rover.IsTraveling).Select(Arrival);
+
+    private static Reminder Arrival(RoverTeam rover) => rover.isHeadedHome
         ? new Reminder(rover.id, "Rover Team Ready", "Our rover team has arrived home, and is ready for its "
             + "next mission!", rover.travelCountdown)
-        : new Reminder(rover.id, "Rover Team Arrived", "Our rover team has arrived at its destination!", rover.travelCountdown));
+        : new Reminder(rover.id, "Rover Team Arrived", "Our rover team has arrived at its destination!", rover.travelCountdown);
 
     private IEnumerable<Reminder> ResourceCrisis()
     {

@@ -22,10 +22,12 @@ internal sealed record EventMetric(ChallengeType Kind, string GoalText, string S
             {
                 Resource = ResourceType.Money,
             },
-        ["research", ..] =>
-            new(ChallengeType.CompleteAnyResearch, "Research {0} technologies", "{0} techs", city => city.researchManager.completedResearch.Count),
-        ["facilities", ..] =>
-            new(ChallengeType.BuildAnyUniqueFacilities, "Build {0} unique facilities", "{0} facilities", city => city.facilityManager.facilities.Count),
+        ["research", ..] => new(
+            ChallengeType.CompleteAnyResearch, "Research {0} technologies", "{0} techs",
+            city => city.researchManager.completedResearch.Count),
+        ["facilities", ..] => new(
+            ChallengeType.BuildAnyUniqueFacilities, "Build {0} unique facilities", "{0} facilities",
+            city => city.facilityManager.facilities.Count),
         _ => Unknown(type),
     };
 
