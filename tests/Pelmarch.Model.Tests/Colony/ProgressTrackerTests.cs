@@ -39,6 +39,23 @@ public class ProgressTrackerTests
         Assert.Equal(["begin", "hide", "reveal", "interface", "planet button"], stage.Cues);
         Assert.True(colony.AppData.victoryTracker.HasAchievedVictoryAtSite(CitySite.Mars_KaseiValles, doLTEsCount: false));
         Assert.True(colony.AppData.kordalPoints > 20);
+        Assert.Equal(colony.AppData.kordalPoints - 20, Assert.Single(colony.Reported("scenario_end"))["hc_change"]);
+    }
+
+    [Fact]
+    public void AnEventVictoryIsRecordedButCompletesNoScenario()
+    {
+        using var colony = TestColony.WithCommandCenter();
+        colony.City.isLTE = colony.City.limitedTimeEvent.isComplete = true;
+        colony.Context.Victory = new Stage();
+
+        colony.City.progressTracker.Increment(colony.City);
+        colony.Platform.Advance(10, step: 1);
+
+        Assert.Equal(3, Assert.Single(colony.Popups).Messages.Count);
+        Assert.True(colony.AppData.victoryTracker.HasAchievedVictoryAtSite(CitySite.Mars_KaseiValles, doLTEsCount: true));
+        Assert.False(colony.AppData.victoryTracker.HasAchievedVictoryAtSite(CitySite.Mars_KaseiValles, doLTEsCount: false));
+        Assert.Equal(0, colony.AppData.scenariosCompleted);
     }
 
     [Theory]
