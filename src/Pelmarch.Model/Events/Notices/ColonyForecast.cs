@@ -34,13 +34,14 @@ internal sealed class ColonyForecast(City city)
             if (rocket.location == RocketLocation.HeadedToWorld)
             {
                 yield return new(
-                    rocket.id, "Rocket Landed", new("Our rocket has landed in {0}!", rocket.citySite.Info.name), rocket.travelCountdown);
+                    rocket.id, "Rocket Landed", new("Our rocket has landed in {0}!", rocket.citySite.Info.name),
+                    rocket.IncrementsUntilArrival);
             }
             else if (rocket.location == RocketLocation.HeadedToEarth)
             {
                 yield return new(
                     rocket.id, "Rocket Ready", "Our rocket has landed on Earth, and is ready for the "
-                        + "return journey!", rocket.travelCountdown);
+                        + "return journey!", rocket.IncrementsUntilArrival);
             }
         }
     }
@@ -49,8 +50,8 @@ internal sealed class ColonyForecast(City city)
 
     private static Reminder Arrival(RoverTeam rover) => rover.isHeadedHome
         ? new Reminder(rover.id, "Rover Team Ready", "Our rover team has arrived home, and is ready for its "
-            + "next mission!", rover.travelCountdown)
-        : new Reminder(rover.id, "Rover Team Arrived", "Our rover team has arrived at its destination!", rover.travelCountdown);
+            + "next mission!", rover.IncrementsUntilArrival)
+        : new Reminder(rover.id, "Rover Team Arrived", "Our rover team has arrived at its destination!", rover.IncrementsUntilArrival);
 
     private IEnumerable<Reminder> ResourceCrisis()
     {
