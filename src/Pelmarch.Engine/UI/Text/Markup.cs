@@ -60,7 +60,7 @@ internal sealed class Markup
             }
 
             Rune.DecodeFromUtf16(rest, out var character, out var length);
-            markup.AddCharacter(character);
+            markup.AddCharacter(character.IsBmp ? new Rune(LiteralText.Restore((char)character.Value)) : character);
             rest = rest[length..];
         }
 
