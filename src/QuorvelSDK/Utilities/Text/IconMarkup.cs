@@ -6,8 +6,6 @@ namespace QuorvelSDK.Utilities;
 /// <summary>Turns icon keys such as "[credits]" or "[power|#ff0000]" into their readable name and an inline picture tag.</summary>
 public static partial class IconMarkup
 {
-    public const string SheetName = "Icons_No_Grid_128x128";
-
     private static readonly Dictionary<string, Icon> icons = new()
     {
         ["kp"] = Named(0, "KP"),
