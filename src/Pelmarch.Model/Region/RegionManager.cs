@@ -1,7 +1,7 @@
 namespace Pelmarch.Model.Region;
 
 /// <summary>The land around a colony: its rover teams and shuttles, its mines and missions, and the scanner that finds more.</summary>
-public sealed partial class RegionManager
+public sealed partial class RegionManager : ISaveHooks
 {
     public RegionLocation homeBase = new("Base Camp", Vector2.Zero);
 
@@ -88,6 +88,8 @@ public sealed partial class RegionManager
     /// <summary>The missions, complete or not, that lead to a deposit of one gear type or of any.</summary>
     public List<RegionMission> PotentialOutposts(GearType gearType = GearType.None) =>
         missions.FindAll(mission => mission.rewardMineType != GearType.None && Matches(mission.rewardMineType, gearType));
+
+    void ISaveHooks.OnAfterDeserialize() => miningShuttles.ForEach(shuttle => shuttle.Rejoin(outposts));
 
     private static bool Matches(GearType type, GearType filter) => filter == GearType.None || type == filter;
 

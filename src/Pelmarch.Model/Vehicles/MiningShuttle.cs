@@ -27,7 +27,7 @@ public sealed class MiningShuttle : StaffedTransportObject
     /// <summary>The mine that the shuttle works, or null while it awaits orders.</summary>
     public Mine? outpost
     {
-        get => _outpost ??= Mine.Find(_outpostID);
+        get => _outpost;
         set
         {
             var previous = outpost;
@@ -63,7 +63,7 @@ public sealed class MiningShuttle : StaffedTransportObject
     protected override SettlersRoster FullCrew => new() { [SettlerType.Engineer] = 5 };
     protected override bool IsAutomated => ResearchManager.instance.canMiningShuttlesBeAutomated;
 
-    /// <summary>Listens to its mine again after a load. Such a shuttle leaves a spent mine by itself, without an alert.</summary>
+    /// <summary>Called at start-up: from then on the shuttle leaves its present mine by itself, without an alert, once it is spent.</summary>
     public void RegisterForCallbacks()
     {
         if (outpost is { isDepleted: true })
@@ -72,10 +72,16 @@ public sealed class MiningShuttle : StaffedTransportObject
         }
         else if (outpost is { } mine)
         {
-            StopListening();
-            FollowLine();
+            mine.OnDepleted -= OnMineDepleted;
             mine.OnDepleted += OnMineDepleted;
         }
+    }
+
+    /// <summary>Finds its mine again after a load.</summary>
+    internal void Rejoin(List<Mine> outposts)
+    {
+        _outpost = outposts.Find(mine => mine.id == _outpostID);
+        FollowLine();
     }
 
     internal void AnnounceReassignment() => OnAnyMiningShuttleReassigned?.Invoke(this);

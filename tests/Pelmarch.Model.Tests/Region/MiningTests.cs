@@ -42,8 +42,11 @@ public sealed class MiningTests : IDisposable, IVehicleViews
     {
         colony.Context.VehicleViews = this;
         Alpha.outpost = AddMine(IronOre);
+        colony.Tick(20);
 
-        colony.Tick(75);
+        colony.SaveAndRelaunch();
+        colony.Context.VehicleViews = this;
+        colony.Tick(55);
         colony.Away(600);
 
         Assert.Equal(["up 39", "down 10", "up 39", "down 10"], flights);
