@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelmarch.Engine.UI;
 
 namespace Pelmarch.Engine.Input;
 
@@ -10,4 +11,7 @@ public static class Screen
     public static Vector2 Size => InputState.Current.ScreenSize;
     public static int Width => (int)Size.X;
     public static int Height => (int)Size.Y;
+
+    /// <summary>The part that nothing of the system covers. A window has no notch, so it is the whole.</summary>
+    public static Rect SafeArea => new(Vector2.Zero, Size);
 }

@@ -118,16 +118,17 @@ internal sealed class PointerRouter
         (dragged, pressOrigin) = (null, null);
         EndPress();
         released?.EndDrag();
-        if (clicked is { IsAlive: false } && Vector2.Distance(Mouse.Position, pressPoint) <= DragThresholdPixels)
+        if (clicked is not null && hit?.PressHandler is { } target && IsUsable(target) && IsClick(clicked, target))
         {
-            // A list that was rebuilt under the press must not lose the click.
-            clicked = hit?.PressHandler is { } successor && successor.Name == clicked.Name && successor.Parent == clicked.Parent ? successor : null;
+            target.OnClick(Mouse.Position);
         }
+    }
 
-        if (clicked is not null && IsUsable(clicked) && hit?.PressHandler == clicked)
-        {
-            clicked.OnClick(Mouse.Position);
-        }
+    /// <summary>A control forgives a pointer that wanders, and a list that was rebuilt under the press does not lose the click.</summary>
+    private bool IsClick(Element down, Element up)
+    {
+        var isSteady = Vector2.Distance(Mouse.Position, pressPoint) <= DragThresholdPixels;
+        return up == down ? isSteady || up is Control : isSteady && !down.IsAlive && up is Control && up.Path == down.Path;
     }
 
     private void EndPress()

@@ -1,3 +1,4 @@
+using Material.Icons;
 using Pelmarch.Engine.Graphics;
 using SkiaSharp;
 
@@ -11,6 +12,8 @@ public abstract class Sprite
 
     /// <summary>Width over height; null for a sprite that stretches to any shape.</summary>
     public abstract float? AspectRatio { get; }
+
+    public static implicit operator Sprite(MaterialIconKind glyph) => Sprites.Glyph(glyph);
 
     public abstract void Draw(SKCanvas canvas, SKRect area, Color tint);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pelmarch.Engine.Graphics;
 using SkiaSharp;
@@ -13,7 +14,9 @@ public class Label(string text = "") : Element("Text")
     /// <summary>Raised with the id of a link that is clicked.</summary>
     public event Action<string>? LinkClicked;
 
-    public string Text { get; set => Reshape(ref field, value); } = text;
+    [AllowNull]
+    public string Text { get; set => Reshape(ref field, value ?? ""); } = text;
+
     public float FontSize { get; set => Reshape(ref field, value); } = 14;
     public FontWeight Weight { get; set => Reshape(ref field, value); }
     public bool Italic { get; set => Reshape(ref field, value); }

@@ -1,0 +1,15 @@
+global using System.Numerics;
+global using Pelmarch.Engine.Graphics;
+global using Pelmarch.Engine.Input;
+global using Pelmarch.Engine.Scenes;
+global using Pelmarch.Engine.Tweens;
+global using Pelmarch.Engine.UI;
+global using Pelmarch.Game.Screens.Popups;
+global using Pelmarch.Game.Screens.Theme;
+global using Pelmarch.Game.Screens.Widgets;
+global using QuorvelSDK.Model;
+global using QuorvelSDK.Palette.Modals;
+global using QuorvelSDK.Palette.Views;
+global using QuorvelSDK.Utilities;
+global using static Pelmarch.Game.Screens.Theme.Ui;
+global using Glyph = Material.Icons.MaterialIconKind;

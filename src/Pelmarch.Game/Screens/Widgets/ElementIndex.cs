@@ -1,0 +1,7 @@
+namespace Pelmarch.Game.Screens.Widgets;
+
+/// <summary>The section that a tab of a <see cref="TabController"/> stands for.</summary>
+public sealed class ElementIndex : Component
+{
+    public int index;
+}

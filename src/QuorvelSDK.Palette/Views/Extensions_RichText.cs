@@ -1,0 +1,19 @@
+using Pelmarch.Engine.UI;
+using QuorvelSDK.Model;
+using QuorvelSDK.Utilities;
+
+namespace QuorvelSDK.Palette.Views;
+
+/// <summary>Puts game texts on labels.</summary>
+public static class Extensions_RichText
+{
+    /// <summary>Shows a text that is already translated, with each bracketed key as its name and picture.</summary>
+    public static void SetTextWithIcons(this Label label, string? inputString) => label.Text = IconMarkup.Expand(inputString ?? "");
+
+    /// <summary>Translates a text and shows it with its icons.</summary>
+    public static void SetText(this Label label, LocalizedString? text) => label.SetTextWithIcons(text?.ToString());
+
+    /// <inheritdoc cref="SetText(Label, LocalizedString)"/>
+    public static void SetText(this Label label, string format, params object?[] arguments) =>
+        label.SetText(new LocalizedString(format, arguments));
+}
