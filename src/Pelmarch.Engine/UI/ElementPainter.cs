@@ -7,7 +7,7 @@ namespace Pelmarch.Engine.UI;
 /// <summary>Walks a tree of elements, turning its y-up spaces into the drawing surface's y-down ones.</summary>
 internal static class ElementPainter
 {
-    private const float DisabledAlpha = 0.42f;
+    private const float DisabledAlpha = 0.45f;
 
     // How far badges and shadows reach out of a cell that is scrolled out of sight.
     private const float Overhang = 32;
@@ -16,7 +16,7 @@ internal static class ElementPainter
 
     private static void Paint(SKCanvas surface, Element element, float parentHeight, float alpha)
     {
-        alpha *= element.Alpha * (element is Control { Interactable: false, DimsWhenDisabled: true } ? DisabledAlpha : 1);
+        alpha *= element.Alpha * (element is Control { IsFaded: true } ? DisabledAlpha : 1);
         if (!element.IsActiveInHierarchy || alpha <= 0)
         {
             return;

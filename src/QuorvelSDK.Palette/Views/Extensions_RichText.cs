@@ -14,6 +14,6 @@ public static class Extensions_RichText
     public static void SetText(this Label label, LocalizedString? text) => label.SetTextWithIcons(text?.ToString());
 
     /// <inheritdoc cref="SetText(Label, LocalizedString)"/>
-    public static void SetText(this Label label, string format, params object?[] arguments) =>
-        label.SetText(new LocalizedString(format, arguments));
+    public static void SetText(this Label label, string format, object? first, params object?[] rest) =>
+        label.SetText(new LocalizedString(format, [first, .. rest]));
 }

@@ -6,11 +6,13 @@ namespace QuorvelSDK.Palette.Views;
 /// <summary>A component that lays out its own elements in its constructor, and can then stand wherever an element can.</summary>
 public abstract class View : Component
 {
+    private readonly Element? root;
+
     /// <summary>The view's outermost element, which carries the view once it is mounted.</summary>
     public Element Root
     {
-        get => field ?? throw new InvalidOperationException($"{GetType().Name} has laid nothing out.");
-        protected init;
+        get => root ?? throw new InvalidOperationException($"{GetType().Name} has laid nothing out.");
+        protected init => root = value;
     }
 
     public static implicit operator Element(View view) => view.Mount();

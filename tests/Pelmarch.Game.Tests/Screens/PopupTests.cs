@@ -6,6 +6,8 @@ using Pelmarch.Engine.Testing;
 using Pelmarch.Engine.UI;
 using Pelmarch.Game.Screens.Popups;
 using Pelmarch.Game.Screens.Theme;
+using Pelmarch.Game.Screens.Widgets;
+using Pelmarch.Model.Colony;
 using Pelmarch.Testing;
 using QuorvelSDK.Model;
 using QuorvelSDK.Palette.Modals;
@@ -132,6 +134,21 @@ public sealed class PopupTests : IDisposable
         var box = tooltip.popupWindow.ScreenRect;
         var expected = x < 640 ? box.Min : box.Max + new Vector2(box.Width * 0.11f, 0);
         Assert.True(Vector2.Distance(new Vector2(x, y), expected) < 0.1f);
+    }
+
+    [Theory]
+    [InlineData(true, "we would need 1,500 KP , while we currently only have 12 KP", "Get More KP", 0)]
+    [InlineData(false, "we would need 1,500 Credits , while we currently only have 250 Credits", "Get More Credits", 2)]
+    public void ALackOfFundsLeadsToTheStore(bool isPremium, string text, string button, int storeTab)
+    {
+        Templates.Register("UI/Popup_Store", () => Ui.Tabs(out _, null, Ui.Tab("Featured"), Ui.Tab("Points"), Ui.Tab("Money")));
+        (AppData.instance.kordalPoints, City.Current.money) = (12, 250.4);
+        var popup = isPremium ? PelmarchPopup.ShowInsufficientKPPopup(1500) : PelmarchPopup.ShowInsufficientCreditsPopup(1500);
+
+        game.Shot("funds").Expect(text).Tap(button);
+
+        Assert.True(popup.IsDismissed);
+        Assert.Equal(storeTab, game.Find<TabToggleController>().currentIndex);
     }
 
     private sealed class Progress : IModalWindowProgressBarDataSource

@@ -13,19 +13,23 @@ public abstract class Control : Image
 
     public Sprite? HoverSprite { get; set => Repaint(ref field, value); }
     public Sprite? PressedSprite { get; set => Repaint(ref field, value); }
+
+    /// <summary>Shown untinted while disabled, in place of the usual fading.</summary>
     public Sprite? DisabledSprite { get; set => Repaint(ref field, value); }
 
     /// <summary>Tints of its own, in place of the usual lightening and darkening.</summary>
     public StateColors? StateColors { get; set => Repaint(ref field, value); }
 
-    public bool DimsWhenDisabled { get; set => Repaint(ref field, value); } = true;
+    internal bool IsFaded => !Interactable && DisabledSprite is null && StateColors is null;
 
     protected internal override bool HandlesPress => true;
 
     protected override Sprite? ShownSprite => InState(Sprite, HoverSprite, PressedSprite, DisabledSprite) ?? Sprite;
 
     protected override Color ShownColor =>
-        StateColors is { } colors ? Color * InState(colors.Normal, colors.Hovered, colors.Pressed, colors.Disabled) : Color;
+        StateColors is { } colors ? Color * InState(colors.Normal, colors.Hovered, colors.Pressed, colors.Disabled)
+        : !Interactable && DisabledSprite is not null ? Color.White.WithAlpha(Color.A)
+        : Color;
 
     protected internal override void Paint(SKCanvas canvas, SKRect area, float alpha)
     {

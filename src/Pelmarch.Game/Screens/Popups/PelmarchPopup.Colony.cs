@@ -2,6 +2,30 @@ namespace Pelmarch.Game.Screens.Popups;
 
 public partial class PelmarchPopup
 {
+    private const string StoreTemplate = "UI/Popup_Store";
+
     /// <summary>The portrait of the current colony's advisor; null while no colony is loaded.</summary>
-    public static Sprite? TutorialCharacter => null;
+    public static Sprite? TutorialCharacter =>
+        City.Current.id.Length == 0 ? null : GetSprite(CitySiteInfo.CharacterAtlas, City.Current.citySite.Info.tutorialCharacterSpriteName);
+
+    public static PelmarchPopup ShowInsufficientKPPopup(int cost)
+    {
+        var text = new LocalizedString(
+            "To do that right now we would need {0} [kp], while we currently only have {1} [kp].", cost, AppData.instance.kordalPoints);
+        var popup = NewBasicPopup("Not Enough Kordal Points", text, GetSprite("Atlas_Store", "Currency_KP"), addOkButton: true);
+        popup.AddButton("Get More [kp]", () => OpenStore());
+        return popup;
+    }
+
+    public static PelmarchPopup ShowInsufficientCreditsPopup(double cost)
+    {
+        var text = new LocalizedString(
+            "To do that right now we would need {0} [credits], while we currently only have {1} [credits].", cost, City.Current.money);
+        var popup = NewBasicPopup("Not Enough Credits", text, GetSprite("Atlas_Store", "Currency_Credits"), addOkButton: false);
+        popup.AddButton("Get More Credits", () => OpenStore().GetInChildren<TabToggleController>()?.TabTapped((int)StoreSection.Credits));
+        popup.AddButton("Ok");
+        return popup;
+    }
+
+    private static SceneObject OpenStore() => Templates.Instantiate(StoreTemplate, CanvasHelper.SafeArea);
 }

@@ -21,7 +21,7 @@ public sealed class PopupFrame : IModalWindowParts
         IconImage = Icon(null, 84).AlignSelf(Align.Start);
         IconText = Body(null);
         IconTextBlock = Panes(IconImage, Scroll(IconText).Justify(Align.Center).Grow()).Gap(Margin).Hidden();
-        MultipleMessageIndicator = Icon(Glyph.ChevronDoubleRight, 18).Tint(Colors.Accent).At(Anchor.BottomRight, 4, 2).Hidden();
+        MultipleMessageIndicator = Icon(Glyph.ChevronDoubleRight, 18).Tint(Colors.Accent).At(Anchor.BottomRight, 8, 6).Hidden();
         EmptyBlock = Column().Named("Content").Gap(12).Grow().Hidden();
         ProgressText = Small(null).Centered();
         ProgressIndicatorBlock = Column(Bar(out var progress, 8), ProgressText).Gap(4).Hidden();

@@ -52,11 +52,16 @@ public static class ElementModifiers
         /// <summary>Restyles the surface, and the label and icon that stand directly on it. Icons with colours of their own keep them.</summary>
         public T Styled(ButtonStyle style)
         {
-            (button.Sprite, button.PressedSprite, button.Color) = (style.Surface, style.Pressed, style.Tint);
+            (button.Sprite, button.Color) = (style.Surface, style.Tint);
+            (button.PressedSprite, button.DisabledSprite) = (style.Pressed, style.Disabled);
             foreach (var child in button.Children)
             {
-                (child as Label)?.Color = style.Content;
-                if (child is Image { Sprite: GlyphSprite } icon)
+                if (child is Label label)
+                {
+                    // Dark text on a bright ground looks thinner than it is.
+                    (label.Color, label.Weight) = (style.Content, style.Content == Colors.Ink ? FontWeight.Bold : FontWeight.Medium);
+                }
+                else if (child is Image { Sprite: GlyphSprite } icon)
                 {
                     icon.Color = style.Content;
                 }

@@ -12,7 +12,7 @@ public static class Skin
 
     public static BoxSprite Window { get; } = new()
     {
-        Fill = Color.Hex(0x162A42).WithAlpha(0.97f), FillBottom = Color.Hex(0x0D1C2B).WithAlpha(0.97f), Radius = 8,
+        Fill = Color.Hex(0x162A42), FillBottom = Color.Hex(0x0D1C2B), Radius = 8,
         Border = Frost.WithAlpha(0.24f), Shadow = Shade, ShadowBlur = 14,
     };
 
@@ -44,6 +44,7 @@ public static class Skin
     public static BoxSprite Track { get; } = new() { Fill = Frost.WithAlpha(0.14f), Radius = BoxSprite.Round };
 
     public static BoxSprite Bright { get; } = new() { FillBottom = new Color(0.74f, 0.84f, 0.9f), Radius = Radius };
+    public static BoxSprite Dull { get; } = new() { Fill = Color.Hex(0x6F8394), Radius = Radius };
     public static BoxSprite Rounded { get; } = new() { Radius = Radius };
     public static BoxSprite Pill { get; } = new() { Radius = BoxSprite.Round };
     public static BoxSprite Knob { get; } = new() { Radius = BoxSprite.Round, Shadow = Shade, ShadowBlur = 2 };
