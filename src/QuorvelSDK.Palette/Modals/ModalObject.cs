@@ -1,4 +1,3 @@
-using Pelmarch.Engine.Graphics;
 using Pelmarch.Engine.UI;
 using QuorvelSDK.Palette.Views;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pelmarch.Engine.Graphics;
 using Pelmarch.Engine.Scenes;
 using Pelmarch.Engine.Tweens;
 using Pelmarch.Engine.UI;

@@ -1,6 +1,7 @@
 using Pelmarch.Engine.UI;
 using QuorvelSDK.Model;
 using QuorvelSDK.Palette.Views;
+using QuorvelSDK.Utilities;
 
 namespace QuorvelSDK.Palette.Modals;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Pelmarch.Engine.Scenes;
 using Pelmarch.Engine.UI;
 using QuorvelSDK.Model;
-using QuorvelSDK.Palette.Views;
+using QuorvelSDK.Utilities;
 
 namespace QuorvelSDK.Palette.Modals;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Material.Icons;
 using Pelmarch.Engine.Input;
 using Pelmarch.Engine.Scenes;
 using Pelmarch.Engine.Testing;
@@ -29,7 +28,7 @@ public sealed class PopupTests : IDisposable
         var popup = PelmarchPopup.Confirm(
             "Are you sure you want to demolish this facility?\n\nYou will recover 50% of the cost and gear that went into its construction.",
             () => heard.Add("confirmed"),
-            MaterialIconKind.AccountHardHat);
+            Glyph.AccountHardHat);
         popup.OnDismiss += () => heard.Add("dismissed");
         popup.OnDismiss += popup.Dismiss;
 
@@ -74,7 +73,7 @@ public sealed class PopupTests : IDisposable
         var window = ModalWindow.NewModalWindow("UI/TutorialPopup", shouldReset: true);
         window.SetPosition(ModalWindowPosition.BottomLeft);
         window.canDismissFromBackground = mayClose;
-        window.SetSummary(MaterialIconKind.AccountHardHat, [first, new LocalizedString("Second")], shouldType: true);
+        window.SetSummary(Glyph.AccountHardHat, [first, new LocalizedString("Second")], shouldType: true);
 
         game.Frames(3);
         Assert.InRange(window.iconText.VisibleCharacters, 3, 12);

@@ -5,7 +5,6 @@ using Pelmarch.Game.Screens.Widgets;
 using QuorvelSDK.Palette.Modals;
 using QuorvelSDK.Palette.Views;
 using static Pelmarch.Game.Screens.Theme.Ui;
-using Glyph = Material.Icons.MaterialIconKind;
 
 namespace Pelmarch.Testing.Showcase;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Text;
-using Pelmarch.Engine.Graphics;
 using Pelmarch.Engine.Input;
 using SkiaSharp;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pelmarch.Engine.Graphics;
 using Pelmarch.Engine.Input;
 using SkiaSharp;
 

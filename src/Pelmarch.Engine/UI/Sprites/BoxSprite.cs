@@ -1,4 +1,3 @@
-using Pelmarch.Engine.Graphics;
 using SkiaSharp;
 
 namespace Pelmarch.Engine.UI;

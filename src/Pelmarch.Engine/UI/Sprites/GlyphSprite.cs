@@ -1,5 +1,6 @@
-using Material.Icons;
-using Pelmarch.Engine.Graphics;
+extern alias Icons;
+
+using Icons::Material.Icons;
 using SkiaSharp;
 
 namespace Pelmarch.Engine.UI;
@@ -12,7 +13,7 @@ public sealed class GlyphSprite : Sprite
     private readonly SKPath path;
     private readonly Color color;
 
-    public GlyphSprite(MaterialIconKind kind, Color? color = null)
+    public GlyphSprite(Glyph kind, Color? color = null)
     {
         path = PathOf(kind);
         this.color = color ?? Color.White;
@@ -22,7 +23,7 @@ public sealed class GlyphSprite : Sprite
     public override float? AspectRatio => 1;
 
     /// <summary>The glyph's outline in a 24 by 24 box, y down.</summary>
-    public static SKPath PathOf(MaterialIconKind kind) => SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind));
+    public static SKPath PathOf(Glyph kind) => SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind));
 
     public override void Draw(SKCanvas canvas, SKRect area, Color tint)
     {

@@ -1,5 +1,3 @@
-using Material.Icons;
-using Pelmarch.Engine.Graphics;
 using SkiaSharp;
 
 namespace Pelmarch.Engine.UI;
@@ -13,7 +11,7 @@ public abstract class Sprite
     /// <summary>Width over height; null for a sprite that stretches to any shape.</summary>
     public abstract float? AspectRatio { get; }
 
-    public static implicit operator Sprite(MaterialIconKind glyph) => Sprites.Glyph(glyph);
+    public static implicit operator Sprite(Glyph glyph) => Sprites.Glyph(glyph);
 
     public abstract void Draw(SKCanvas canvas, SKRect area, Color tint);
 

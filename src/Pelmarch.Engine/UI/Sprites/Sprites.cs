@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Pelmarch.Engine.UI;
 
 /// <summary>Every named picture, by atlas and name. A sprite is made when first asked for and lasts as long as the process.</summary>
@@ -9,7 +7,7 @@ public static class Sprites
     public const string InlineAtlas = "Icons_No_Grid_128x128";
 
     private static readonly Dictionary<(string Atlas, string Name), Lazy<Sprite>> Entries = [];
-    private static readonly Dictionary<MaterialIconKind, Sprite> Glyphs = [];
+    private static readonly Dictionary<Glyph, Sprite> Glyphs = [];
     private static readonly RunLocal<SortedSet<string>> MissingNames = new(() => []);
 
     /// <summary>Every "atlas/name" that was asked for in this run and does not exist.</summary>
@@ -41,7 +39,7 @@ public static class Sprites
     }
 
     /// <summary>A white glyph of the icon set.</summary>
-    public static Sprite Glyph(MaterialIconKind kind) => Glyphs.TryGetValue(kind, out var glyph) ? glyph : Glyphs[kind] = new GlyphSprite(kind);
+    public static Sprite Glyph(Glyph kind) => Glyphs.TryGetValue(kind, out var glyph) ? glyph : Glyphs[kind] = new GlyphSprite(kind);
 
     private static Sprite Named(Sprite sprite, string name)
     {

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
-using Pelmarch.Engine.Graphics;
 using SkiaSharp;
 
 namespace Pelmarch.Engine.UI;

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Material.Icons;
-using Pelmarch.Engine.Graphics;
 
 namespace Pelmarch.Engine.UI;
 
@@ -30,14 +28,14 @@ internal sealed class Markup
     };
 
     // Signs that the typeface lacks.
-    private static readonly Dictionary<int, MaterialIconKind> DrawnSigns = new()
+    private static readonly Dictionary<int, Glyph> DrawnSigns = new()
     {
-        ['→'] = MaterialIconKind.ArrowRightThin,
-        ['←'] = MaterialIconKind.ArrowLeftThin,
-        ['↑'] = MaterialIconKind.ArrowUpThin,
-        ['↓'] = MaterialIconKind.ArrowDownThin,
-        ['✓'] = MaterialIconKind.Check,
-        ['★'] = MaterialIconKind.Star,
+        ['→'] = Glyph.ArrowRightThin,
+        ['←'] = Glyph.ArrowLeftThin,
+        ['↑'] = Glyph.ArrowUpThin,
+        ['↓'] = Glyph.ArrowDownThin,
+        ['✓'] = Glyph.Check,
+        ['★'] = Glyph.Star,
     };
 
     private readonly List<TextUnit> units = [];

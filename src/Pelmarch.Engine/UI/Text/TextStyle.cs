@@ -1,4 +1,3 @@
-using Pelmarch.Engine.Graphics;
 
 namespace Pelmarch.Engine.UI;
 

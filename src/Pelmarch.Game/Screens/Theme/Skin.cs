@@ -12,22 +12,33 @@ public static class Skin
 
     public static BoxSprite Window { get; } = new()
     {
-        Fill = Color.Hex(0x162A42), FillBottom = Color.Hex(0x0D1C2B), Radius = 8,
-        Border = Frost.WithAlpha(0.24f), Shadow = Shade, ShadowBlur = 14,
+        Fill = Color.Hex(0x162A42),
+        FillBottom = Color.Hex(0x0D1C2B),
+        Radius = 8,
+        Border = Frost.WithAlpha(0.24f),
+        Shadow = Shade,
+        ShadowBlur = 14,
     };
 
     /// <summary>Glass that floats over the world.</summary>
     public static BoxSprite Panel { get; } = new()
     {
-        Fill = Colors.Background.WithAlpha(0.92f), FillBottom = Colors.BackgroundDark.WithAlpha(0.92f), Radius = Radius,
-        Border = Colors.Hairline, Shadow = Shade.WithAlpha(0.3f), ShadowBlur = 4,
+        Fill = Colors.Background.WithAlpha(0.92f),
+        FillBottom = Colors.BackgroundDark.WithAlpha(0.92f),
+        Radius = Radius,
+        Border = Colors.Hairline,
+        Shadow = Shade.WithAlpha(0.3f),
+        ShadowBlur = 4,
     };
 
     /// <summary>Glass that runs along an edge of the screen.</summary>
     public static BoxSprite Sheet { get; } = new()
     {
-        Fill = Colors.Background.WithAlpha(0.95f), FillBottom = Colors.BackgroundDark.WithAlpha(0.95f),
-        Border = Colors.Hairline, Shadow = Shade, ShadowBlur = 8,
+        Fill = Colors.Background.WithAlpha(0.95f),
+        FillBottom = Colors.BackgroundDark.WithAlpha(0.95f),
+        Border = Colors.Hairline,
+        Shadow = Shade,
+        ShadowBlur = 8,
     };
 
     public static BoxSprite Card { get; } = Frosted(0.06f, 0.1f);

@@ -1,0 +1,3 @@
+extern alias Icons;
+
+global using Glyph = Icons::Material.Icons.MaterialIconKind;
