@@ -1,0 +1,63 @@
+using Pelmarch.Desktop.Windowing;
+using Pelmarch.Engine.Input;
+using Pelmarch.LocalServices;
+
+namespace Pelmarch.Desktop;
+
+/// <summary>Wires the platform, the stand-ins, the window and the game together.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = LaunchOptions.Parse(arguments);
+            if (options.WantsHelp)
+            {
+                Console.WriteLine(LaunchOptions.Usage);
+            }
+            else
+            {
+                Run(options);
+            }
+
+            return 0;
+        }
+        catch (LaunchException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
+    private static void Run(LaunchOptions options)
+    {
+        DataFolder.Root = options.DataDirectory ?? DataFolder.Root;
+        Runtime.Reset();
+        var (width, height) = options.Size ?? ((int)Screen.DefaultSize.X, (int)Screen.DefaultSize.Y);
+        using var window = GameWindow.Open(width, height);
+        if (options.Size is null)
+        {
+            GameWindow.FitToDesktop();
+        }
+
+        using var log = new LogFile();
+        Log.AddSink(EchoError);
+        using var loop = new MainLoop(window);
+        StartGame();
+        loop.Run();
+    }
+
+    private static void StartGame()
+    {
+        StandIns.Install();
+    }
+
+    private static void EchoError(LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Error)
+        {
+            Console.Error.WriteLine(entry);
+        }
+    }
+}
