@@ -27,7 +27,7 @@ internal sealed class MeshPass(GraphicsDevice device)
         {
             if (batch.ShadowCasters.Count > 0)
             {
-                device.Switch(EnableCap.CullFace, !batch.Material.IsDoubleSided);
+                device.Switch(EnableCap.CullFace, !batch.Surface.IsDoubleSided);
                 device.Draw(batch.Mesh, batch.ShadowCasters);
             }
         }
@@ -36,23 +36,23 @@ internal sealed class MeshPass(GraphicsDevice device)
         target.Finish().Bind(Slot.ShadowMap);
     }
 
-    public void DrawSolids(FramePlan plan) => Draw(plan, static material => material is { IsAlwaysOnTop: false, Blend: Blend.Opaque });
+    public void DrawSolids(FramePlan plan) => Draw(plan, static surface => surface is { IsAlwaysOnTop: false, Blend: Blend.Opaque });
 
-    public void DrawSeeThrough(FramePlan plan) => Draw(plan, static material => material is { IsAlwaysOnTop: false, Blend: not Blend.Opaque });
+    public void DrawSeeThrough(FramePlan plan) => Draw(plan, static surface => surface is { IsAlwaysOnTop: false, Blend: not Blend.Opaque });
 
     /// <summary>These hide only one another, so the world's depth is cleared first.</summary>
     public void DrawOnTop(FramePlan plan)
     {
-        if (plan.Meshes is [.., { Material.IsAlwaysOnTop: true }])
+        if (plan.Meshes is [.., { Surface.IsAlwaysOnTop: true }])
         {
             device.SetState();
             device.Gl.Clear(ClearBufferMask.DepthBufferBit);
-            Draw(plan, static material => material.IsAlwaysOnTop);
+            Draw(plan, static surface => surface.IsAlwaysOnTop);
         }
     }
 
-    private static ShaderFeatures FeaturesOf(Material material, FramePlan plan) =>
-        ShaderFeatures.Blended.If(material.Blend != Blend.Opaque) | ShaderFeatures.Textured.If(material.Texture is not null) | material.Shading switch
+    private static ShaderFeatures FeaturesOf(Surface surface, FramePlan plan) =>
+        ShaderFeatures.Blended.If(surface.Blend != Blend.Opaque) | ShaderFeatures.Textured.If(surface.Texture is not null) | surface.Shading switch
         {
             Shading.Lit => ShaderFeatures.Lit | ShaderFeatures.Shadows.If(plan.HasShadows) | ShaderFeatures.Lamps.If(plan.GroundLight.HasLamps),
             Shading.Globe => ShaderFeatures.Globe,
@@ -60,19 +60,19 @@ internal sealed class MeshPass(GraphicsDevice device)
             _ => ShaderFeatures.None,
         };
 
-    private void Draw(FramePlan plan, Predicate<Material> isDue)
+    private void Draw(FramePlan plan, Predicate<Surface> isDue)
     {
-        Material? applied = null;
+        Surface? applied = null;
         foreach (var batch in plan.Meshes)
         {
-            if (batch.Visible.Count == 0 || !isDue(batch.Material))
+            if (batch.Visible.Count == 0 || !isDue(batch.Surface))
             {
                 continue;
             }
 
-            if (batch.Material != applied)
+            if (batch.Surface != applied)
             {
-                Apply(applied = batch.Material, plan);
+                Apply(applied = batch.Surface, plan);
             }
 
             if (applied.Shading == Shading.Hologram)
@@ -93,23 +93,23 @@ internal sealed class MeshPass(GraphicsDevice device)
         device.Gl.ColorMask(true, true, true, true);
     }
 
-    private void Apply(Material material, FramePlan plan)
+    private void Apply(Surface surface, FramePlan plan)
     {
-        var isSolid = material.Blend == Blend.Opaque;
-        device.SetState(blends: !isSolid, writesDepth: isSolid, culls: !material.IsDoubleSided);
-        var shader = device.Use("Mesh", FeaturesOf(material, plan));
-        shader.Set("materialColor", material.Color.ToVector());
-        shader.Set("materialRim", material.Rim.ToVector());
+        var isSolid = surface.Blend == Blend.Opaque;
+        device.SetState(blends: !isSolid, writesDepth: isSolid, culls: !surface.IsDoubleSided);
+        var shader = device.Use("Mesh", FeaturesOf(surface, plan));
+        shader.Set("materialColor", surface.Color.ToVector());
+        shader.Set("materialRim", surface.Rim.ToVector());
         shader.Set("materialFinish", new Vector4(
-            material.Glow, material.Gloss, material.Blend == Blend.Additive ? 0 : 1, material.Shading == Shading.Hologram ? 1 : 0));
-        if (material.Texture is { } texture)
+            surface.Glow, surface.Gloss, surface.Blend == Blend.Additive ? 0 : 1, surface.Shading == Shading.Hologram ? 1 : 0));
+        if (surface.Texture is { } texture)
         {
             device.Bind(Slot.Picture, texture);
         }
 
-        if (material.Shading == Shading.Globe)
+        if (surface.Shading == Shading.Globe)
         {
-            device.Bind(Slot.Relief, material.Relief ?? NoRelief);
+            device.Bind(Slot.Relief, surface.Relief ?? NoRelief);
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pelmarch.Engine.Graphics.Frames;
 
 namespace Pelmarch.Engine.Graphics;
@@ -16,6 +15,12 @@ public sealed class PointLight : Visual
     /// <summary>Whether it comes on at dusk and goes out at dawn.</summary>
     public bool IsNightLight { get; set; }
 
-    internal override void Describe(FramePlan plan) =>
-        plan.AddLamp(Owner.Position, Range, Color, Intensity * (IsNightLight ? plan.Lighting.Night : 1));
+    internal override void Describe(FramePlan plan)
+    {
+        var intensity = Intensity * (IsNightLight ? plan.Lighting.Night : 1);
+        if (intensity > 0 && plan.View.Frustum.Touches(Owner.Position, Range))
+        {
+            plan.GroundLight.AddLamp(Owner.Position, Range, Color, intensity);
+        }
+    }
 }

@@ -25,6 +25,7 @@ public static class Frame
         Tween.AdvanceAll(DeltaTime);
         stage.LateUpdate();
         Camera.Main?.FollowLiveCamera();
+        WorldAnchor.PlaceAll();
         stage.DestroyDoomed();
         stage.StartNewcomers();
         InputFeed.EndFrame();

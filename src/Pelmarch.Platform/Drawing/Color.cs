@@ -49,13 +49,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Vector4 ToVector() => new(R, G, B, A);
 
-    /// <summary>The amounts of light, which is what shading adds and multiplies.</summary>
-    public Vector3 ToLinear() => new(Linear(R), Linear(G), Linear(B));
+    /// <summary>The amounts of light, which is what shading adds and multiplies. Squaring is near enough, and cheap to undo.</summary>
+    public Vector3 ToLinear() => new(R * R, G * G, B * B);
 
     /// <summary>Eight bits to a channel, red in the lowest byte.</summary>
     public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
-
-    private static float Linear(float channel) => channel == 1 ? 1 : MathF.Pow(MathF.Max(channel, 0), 2.2f);
 
     private static uint Byte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

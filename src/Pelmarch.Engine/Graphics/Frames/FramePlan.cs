@@ -33,16 +33,15 @@ public sealed class FramePlan
 
     public Terrain? Terrain { get; internal set; }
 
-    /// <summary>The visible patches of the terrain, in its own space.</summary>
-    public List<Mesh> Ground { get; } = [];
+    public List<GroundTile> LevelGround { get; } = [];
+    public List<GroundTile> RoughGround { get; } = [];
 
     /// <summary>Solid batches from near to far, then see-through ones from far to near.</summary>
     public ReadOnlySpan<MeshBatch> Meshes => CollectionsMarshal.AsSpan(meshes);
 
     public ReadOnlySpan<QuadBatch> Quads => CollectionsMarshal.AsSpan(quads);
 
-    /// <summary>The pools of lamplight, flat on the ground, with linear colours.</summary>
-    public QuadBatch Lamps { get; } = new(Texture.SoftDot, QuadLayer.Ground);
+    public GroundLight GroundLight { get; } = new();
 
     /// <summary>The colour that white smoke has in this light.</summary>
     internal Color DiffuseLight { get; private set; }
@@ -55,6 +54,7 @@ public sealed class FramePlan
         view = camera.View;
         sizeAtUnitDistance = 1 / view.HalfHeightAtUnitDistance;
         LightScene();
+        GroundLight.Begin(view, HasShadows ? null : Lighting.KeyDirection);
         foreach (var visual in Running<Visual>.All)
         {
             visual.Describe(this);
@@ -64,7 +64,7 @@ public sealed class FramePlan
         CollectionsMarshal.AsSpan(meshes).Sort(static (a, b) => DrawOrder(a).CompareTo(DrawOrder(b)));
     }
 
-    internal void Add(Mesh mesh, Material material, in Instance instance)
+    internal void Add(Mesh mesh, Surface surface, in Instance instance)
     {
         var world = instance.World;
         var center = Vector3.Transform(mesh.Bounds.Center, world);
@@ -73,8 +73,14 @@ public sealed class FramePlan
         var distance = Vector3.Distance(center, view.Position);
         var size = radius * sizeAtUnitDistance / distance;
         var isVisible = size >= LeastVisibleSize && view.Frustum.Touches(center, radius);
-        var castsShadow = HasShadows && size >= LeastShadowSize && material is { CastsShadows: true, Blend: Blend.Opaque }
-            && shadows.Frustum.Touches(center, radius) && (isVisible || IsShadowInView(center, radius));
+        var isSolid = surface is { CastsShadows: true, Blend: Blend.Opaque };
+        var castsShadow = HasShadows && isSolid && size >= LeastShadowSize && shadows.Frustum.Touches(center, radius)
+            && (isVisible || IsShadowInView(center, radius));
+        if (isVisible && isSolid)
+        {
+            GroundLight.AddShade(mesh.Bounds, world);
+        }
+
         if (!isVisible && !castsShadow)
         {
             return;
@@ -85,7 +91,7 @@ public sealed class FramePlan
             mesh = mesh.Far;
         }
 
-        var batch = BatchOf(mesh, material);
+        var batch = BatchOf(mesh, surface);
         if (isVisible)
         {
             batch.Visible.Add(instance);
@@ -95,17 +101,6 @@ public sealed class FramePlan
         if (castsShadow)
         {
             batch.ShadowCasters.Add(instance);
-        }
-    }
-
-    internal void AddLamp(Vector3 position, float range, Color color, float intensity)
-    {
-        var height = position.Y - (Terrain.Active?.HeightAt(position) ?? 0);
-        var reach = 1 - height * height / (range * range);
-        if (intensity > 0 && reach > 0 && view.Frustum.Touches(position, range))
-        {
-            var (light, radius) = (color.ToLinear() * intensity * reach, range * MathF.Sqrt(reach));
-            Lamps.Add(position, Vector3.UnitX * radius, Vector3.UnitZ * radius, Ink.Additive(new Color(light.X, light.Y, light.Z)));
         }
     }
 
@@ -120,18 +115,18 @@ public sealed class FramePlan
         return batch;
     }
 
-    private static (bool, bool, float) DrawOrder(MeshBatch batch) => batch.Material.Blend == Blend.Opaque
-        ? (batch.Material.IsAlwaysOnTop, false, batch.Distance)
-        : (batch.Material.IsAlwaysOnTop, true, -batch.Distance);
+    private static (bool, bool, float) DrawOrder(MeshBatch batch) => batch.Surface.Blend == Blend.Opaque
+        ? (batch.Surface.IsAlwaysOnTop, false, batch.Distance)
+        : (batch.Surface.IsAlwaysOnTop, true, -batch.Distance);
 
     private bool IsShadowInView(Vector3 center, float radius) => view.Frustum.Touches(center - Lighting.KeyDirection * radius * 2, radius * 3);
 
-    private MeshBatch BatchOf(Mesh mesh, Material material)
+    private MeshBatch BatchOf(Mesh mesh, Surface surface)
     {
-        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(meshesByKey, new BatchKey(mesh, material), out _);
+        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(meshesByKey, new BatchKey(mesh, surface), out _);
         if (batch is null)
         {
-            meshes.Add(batch = new MeshBatch(mesh, material) { Distance = float.MaxValue });
+            meshes.Add(batch = new MeshBatch(mesh, surface) { Distance = float.MaxValue });
         }
 
         return batch;
@@ -157,8 +152,8 @@ public sealed class FramePlan
     private void Forget()
     {
         (BloomIntensity, Terrain) = (null, null);
-        Ground.Clear();
-        Lamps.Vertices.Clear();
+        LevelGround.Clear();
+        RoughGround.Clear();
         quads.ForEach(static batch => batch.Vertices.Clear());
         foreach (var batch in meshes)
         {
@@ -174,7 +169,7 @@ public sealed class FramePlan
         {
             if (meshes[i] is { Visible.Count: 0, ShadowCasters.Count: 0 } batch)
             {
-                meshesByKey.Remove(new BatchKey(batch.Mesh, batch.Material));
+                meshesByKey.Remove(new BatchKey(batch.Mesh, batch.Surface));
                 meshes.RemoveAt(i);
             }
         }
@@ -189,8 +184,8 @@ public sealed class FramePlan
         }
     }
 
-    /// <summary>Equal materials batch together, but are hashed by mesh alone, which is far cheaper.</summary>
-    private readonly record struct BatchKey(Mesh Mesh, Material Material)
+    /// <summary>Equal surfaces batch together, but are hashed by mesh alone, which is far cheaper.</summary>
+    private readonly record struct BatchKey(Mesh Mesh, Surface Surface)
     {
         public override int GetHashCode() => RuntimeHelpers.GetHashCode(Mesh);
     }

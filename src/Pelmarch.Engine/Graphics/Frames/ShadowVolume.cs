@@ -13,7 +13,7 @@ public readonly struct ShadowVolume
     public ShadowVolume(in Viewpoint view, Vector3 towardsLight, float distance, int resolution)
     {
         // From high up the nearest ground is far away, so the reach counts from there, in steps that keep the texels still.
-        var altitude = MathF.Max(view.Position.Y - (Terrains.Terrain.Active?.HeightAt(view.Position) ?? 0), 0);
+        var altitude = MathF.Max(Terrains.Terrain.AltitudeOf(view.Position), 0);
         Radius = distance * 0.75f + MathF.Floor(altitude / 40) * 40;
         Resolution = resolution;
         var ahead = view.Forward with { Y = 0 };

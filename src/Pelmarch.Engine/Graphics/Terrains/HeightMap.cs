@@ -11,6 +11,7 @@ public sealed class HeightMap(float[] heights, float size)
     /// <summary>Samples along a side: a power of two, at least 32.</summary>
     public int Resolution { get; } = (int)Math.Sqrt(heights.Length);
 
+    public ReadOnlySpan<float> Samples => heights;
     public float Size => size;
     public float Spacing => size / Resolution;
     public float Highest { get; } = heights.Max();

@@ -29,6 +29,9 @@ public sealed class Terrain(TerrainShape shape) : Visual
     /// <summary>A circle, in world space, where the ground is not drawn.</summary>
     public (Vector3 Center, float Radius)? Hole { get; set; }
 
+    /// <summary>How high a point is over the running terrain, or over 0 when there is none.</summary>
+    public static float AltitudeOf(Vector3 point) => point.Y - (Active?.HeightAt(point) ?? 0);
+
     /// <summary>The world height of the ground under or over a world point.</summary>
     public float HeightAt(Vector3 point)
     {
@@ -72,7 +75,7 @@ public sealed class Terrain(TerrainShape shape) : Visual
         }
         else
         {
-            plan.Ground.Add(patch.Mesh);
+            (patch.Bounds.Size.Y == 0 ? plan.LevelGround : plan.RoughGround).Add(patch.Tile);
         }
     }
 }

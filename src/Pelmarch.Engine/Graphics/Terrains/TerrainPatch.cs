@@ -1,11 +1,12 @@
 using System.Numerics;
+using Pelmarch.Engine.Graphics.Frames;
 
 namespace Pelmarch.Engine.Graphics.Terrains;
 
 /// <summary>A square of a height map, drawn as one small grid or, when that would look too coarse, as its four quarters.</summary>
 internal sealed class TerrainPatch
 {
-    private const int Cells = 16;
+    public const int Cells = 16;
 
     private readonly HeightMap map;
     private readonly int left;
@@ -31,7 +32,7 @@ internal sealed class TerrainPatch
     /// <summary>About the most by which this grid misses the true ground, in world units.</summary>
     public float Error { get; }
 
-    public Mesh Mesh => field ??= BuildMesh();
+    public GroundTile Tile => new(left, near, span, 2 * Error + Step * map.Spacing);
 
     private int Step => span / Cells;
 
@@ -62,20 +63,5 @@ internal sealed class TerrainPatch
         }
 
         return gap;
-    }
-
-    /// <summary>The grid, ringed by a skirt that hangs down to hide the cracks between patches of different fineness.</summary>
-    private Mesh BuildMesh()
-    {
-        var cells = Bounds.Size.Y == 0 ? 2 : Cells;
-        var drop = 2 * Error + Step * map.Spacing;
-        return Primitives.Grid(cells + 2, cells + 2, uv =>
-        {
-            var ringed = Vector2.Round(uv * (cells + 2)) - Vector2.One;
-            var cell = Vector2.Clamp(ringed, Vector2.Zero, new Vector2(cells));
-            var (i, j) = (left + (int)cell.Y * span / cells, near + (int)cell.X * span / cells);
-            var height = map[i, j] - (cell == ringed ? 0 : drop);
-            return new Vertex(new Vector3(i * map.Spacing, height, j * map.Spacing), Vector3.UnitY, Color.White);
-        });
     }
 }

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Pelmarch.Engine.Scenes;
+using Pelmarch.Engine.UI;
+
+namespace Pelmarch.Engine.Cameras;
+
+/// <summary>
+/// Pins the pivot of the interface element that carries it over an object in the world, which makes a world label that is always
+/// sharp. The element is destroyed with its target, and stands off screen while the target is inactive or out of sight.
+/// </summary>
+public sealed class WorldAnchor(SceneObject target) : Component
+{
+    private static readonly Vector2 OffScreen = new(-100_000);
+
+    /// <summary>In world units, from the target.</summary>
+    public Vector3 Offset { get; set; }
+
+    /// <summary>Beyond this distance the element shrinks as things in the world do.</summary>
+    public float FullSizeWithin { get; set; } = float.PositiveInfinity;
+
+    public float HiddenBeyond { get; set; } = float.PositiveInfinity;
+
+    internal static void PlaceAll()
+    {
+        foreach (var anchor in Running<WorldAnchor>.All)
+        {
+            anchor.Place((Element)anchor.Owner);
+        }
+    }
+
+    protected override void OnEnable() => Running<WorldAnchor>.All.Add(this);
+
+    protected override void OnDisable() => Running<WorldAnchor>.All.Remove(this);
+
+    private void Place(Element element)
+    {
+        if (!target.IsAlive)
+        {
+            element.Destroy();
+        }
+
+        var seen = target.IsActiveInHierarchy ? Camera.Main?.WorldToScreen(target.Position + Offset) : null;
+        var isInSight = seen?.Z > 0 && seen?.Z < HiddenBeyond;
+        var pixel = isInSight ? seen.GetValueOrDefault().AsVector2() : OffScreen;
+        if (isInSight && float.IsFinite(FullSizeWithin))
+        {
+            element.Scale = MathF.Min(FullSizeWithin / seen.GetValueOrDefault().Z, 1);
+        }
+
+        if (Vector2.DistanceSquared(element.ScreenPosition, pixel) > 0.05f)
+        {
+            element.ScreenPosition = pixel;
+        }
+    }
+}
