@@ -11,8 +11,8 @@ public static class WorldSkies
     {
         Zenith = Color.Hex(0x04060E),
         Horizon = Color.Hex(0x0B1020),
-        Key = Color.Hex(0x5870A8),
-        SkyLight = Color.Hex(0x3C4C7C),
+        Key = Color.Hex(0x52648E),
+        SkyLight = Color.Hex(0x38446A),
         GroundLight = Color.Hex(0x2C3452),
         Stars = 1,
     };
@@ -52,8 +52,8 @@ public static class WorldSkies
         {
             Zenith = Color.Hex(0x0A1128),
             Horizon = Color.Hex(0x242E52),
-            Key = Color.Hex(0x5474B8),
-            SkyLight = Color.Hex(0x3A508C),
+            Key = Color.Hex(0x566CA4),
+            SkyLight = Color.Hex(0x3A4A7C),
         })
     {
         SunColor = Color.Hex(0xF4F6FF),
@@ -75,10 +75,10 @@ public static class WorldSkies
         Day: new()
         {
             Zenith = Color.Hex(0x9C6628),
-            Horizon = Color.Hex(0xDEA04C),
+            Horizon = Color.Hex(0xDC9A52),
             Aureole = Color.Hex(0xE0BC70),
-            Key = Color.Hex(0xFFE8BC) * 0.9f,
-            SkyLight = Color.Hex(0xB0A088),
+            Key = Color.Hex(0xFFE8C4),
+            SkyLight = Color.Hex(0x9C9690),
             GroundLight = Color.Hex(0x806038),
             Clouds = 0.9f,
         },

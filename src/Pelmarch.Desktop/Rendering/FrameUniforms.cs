@@ -14,7 +14,7 @@ internal readonly struct FrameUniforms(FramePlan plan)
     public readonly Vector4 Eye = new(plan.View.Position, Frame.Time);
     public readonly Vector4 KeyDirection = new(plan.Lighting.KeyDirection, 0);
     public readonly Vector4 KeyLight = new(plan.Lighting.Key, 0);
-    public readonly Vector4 SkyLight = new(plan.Lighting.SkyLight, 0);
+    public readonly Vector4 SkyLight = new(plan.Lighting.SkyLight, plan.Lighting.Night);
     public readonly Vector4 BounceLight = new(plan.Lighting.GroundLight, 0);
     public readonly Vector4 Horizon = new(plan.Lighting.Horizon, plan.Lighting.FogDensity);
     public readonly Vector4 Zenith = new(plan.Lighting.Zenith, 0);

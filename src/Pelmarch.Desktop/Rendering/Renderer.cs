@@ -80,7 +80,7 @@ internal sealed class Renderer : IDisposable
         scene.Bind(Slot.Picture);
         overlay.Bind(Slot.Overlay);
         device.Use("Composite", ShaderFeatures.Bloom.If(bloomIntensity is not null) | ShaderFeatures.Smoothed.If(!IsMultisampled))
-            .Set("composite", new Vector4(1f / scene.Width, 1f / scene.Height, 0.15f + 0.2f * bloomIntensity.GetValueOrDefault(), 0));
+            .Set("composite", new Vector4(1f / scene.Width, 1f / scene.Height, 0.25f + 0.3f * bloomIntensity.GetValueOrDefault(), 0));
         device.DrawScreen();
     }
 

@@ -13,7 +13,7 @@ layout(std140) uniform FrameUniforms
     vec4 eye;           // w: seconds
     vec4 keyDirection;
     vec4 keyLight;
-    vec4 skyLight;
+    vec4 skyLight;      // w: 1 at night
     vec4 bounceLight;
     vec4 horizon;       // w: fog density
     vec4 zenith;
@@ -34,7 +34,7 @@ vec3 toDisplay(vec3 light)
 {
     light += 0.06 * max(max(light.r, max(light.g, light.b)) - 1.0, 0.0);
     light *= (light + 0.012) / (light + 0.03);
-    return sqrt(light * inversesqrt(0.62 + light * light));
+    return sqrt(light * inversesqrt(0.74 + light * light));
 }
 
 vec3 hazeTowards(vec3 direction)
@@ -46,9 +46,9 @@ vec3 hazeTowards(vec3 direction)
 // Near haze levels off, so that the colony stays readable in any weather; the rest comes only with great distance.
 float fogAt(float range, float height)
 {
-    float depth = horizon.w * max(range - 70.0, 0.0) * 0.3;
-    float far = smoothstep(700.0, 3600.0, range) * saturate(horizon.w * 450.0) / (1.0 + max(height, 0.0) * 0.002);
-    return mix(0.58 * depth / (depth + 0.55), 1.0, far);
+    float depth = horizon.w * max(range - 90.0, 0.0) * 0.2;
+    float far = smoothstep(900.0, 4200.0, range) * saturate(horizon.w * 450.0) / (1.0 + max(height, 0.0) * 0.002);
+    return mix(0.58 * depth / (depth + 0.9), 1.0, far);
 }
 
 #ifdef FRAGMENT

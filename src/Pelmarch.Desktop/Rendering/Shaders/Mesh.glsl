@@ -58,7 +58,7 @@ vec4 shade(vec4 surface, vec3 emitted, vec3 n, vec3 toEye)
     float sun = 1.0;
 #endif
     vec3 direct = keyLight.rgb * sun * max(dot(n, keyDirection.xyz), 0.0);
-    vec3 ambient = mix(bounceLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) * (1.0 + 0.18 * n.z - 0.1 * n.x);
+    vec3 ambient = mix(bounceLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) * (1.2 - 0.2 * n.z - 0.1 * n.x);
 #ifdef LAMPS
     ambient += groundLightAt(world.xz + n.xz * 2.0).rgb * 0.4 * saturate(1.0 - (world.y - groundArea.w) * 0.02);
 #endif
@@ -104,7 +104,7 @@ vec4 shade(vec4 surface, vec3 emitted, vec3 n, vec3 toEye)
 vec4 shade(vec4 surface, vec3 emitted, vec3 n, vec3 toEye)
 {
     float edge = square(1.0 - abs(dot(n, toEye)));
-    vec3 form = toLinear(materialColor.rgb) * (0.45 + 0.4 * n.y + 0.15 * n.x + dot(surface.rgb, vec3(0.3))) + edge * 0.22;
+    vec3 form = toLinear(materialColor.rgb) * (0.3 + 0.45 * n.y + 0.2 * n.x + dot(surface.rgb, vec3(0.3))) + edge * 0.3;
     return mix(vec4(sqrt(surface.rgb), surface.a), vec4(sqrt(max(form, 0.0)), saturate(surface.a * (1.0 + edge))), materialFinish.w);
 }
 #endif

@@ -31,10 +31,10 @@ vec3 starsAt(vec3 direction)
     float galaxy = exp(-square(dot(direction, vec3(0.62, 0.66, -0.42)) * 4.5));
     vec3 cell = floor(direction * cells);
     vec3 chance = hash(cell);
-    float offset = length(direction - normalize(cell + 0.3 + 0.4 * chance)) / max(viewForward.w, 0.0009);
+    float offset = length(direction - normalize(cell + 0.3 + 0.4 * chance)) / (max(viewForward.w, 0.0009) * square(dot(direction, viewForward.xyz)));
     float magnitude = fract(chance.x * 91.7 + chance.y * 37.3);
-    float strength = pow(magnitude, 60.0) * 2.5 + pow(magnitude, 9.0 - 6.0 * galaxy) * 0.13;
-    vec3 star = mix(vec3(1.0, 0.8, 0.6), vec3(0.65, 0.8, 1.0), chance.z) * strength * exp(-offset * offset * 1.3);
+    float strength = pow(magnitude, 110.0) * 1.6 + pow(magnitude, 9.0 - 6.0 * galaxy) * 0.09;
+    vec3 star = mix(vec3(1.0, 0.8, 0.6), vec3(0.65, 0.8, 1.0), chance.z) * strength * exp(-offset * offset * 1.9);
     vec2 wisps = textureLod(relief, direction.xz * 0.7 + direction.y * vec2(0.5, -0.4), 0.0).rg;
     return star + mix(vec3(0.016, 0.022, 0.05), vec3(0.04, 0.03, 0.04), wisps.g) * galaxy * (0.08 + square(wisps.r) * 1.1);
 }
@@ -46,7 +46,7 @@ vec3 overPlanet(vec3 behind, vec3 direction)
     vec2 place = vec2(dot(direction, right), dot(direction, up)) / planet.w;
     float radius = dot(direction, planet.xyz) > 0.0 ? length(place) : 9.0;
     vec3 n = vec3(place, sqrt(saturate(1.0 - radius * radius)));
-    vec2 uv = vec2(atan(n.x, n.z + 1e-5) / (2.0 * PI) + eye.w * 0.001, acos(clamp(n.y, -1.0, 1.0)) / PI);
+    vec2 uv = vec2(fract(atan(n.x, n.z + 1e-5) / (2.0 * PI) + 0.25 + eye.w * 0.001), acos(clamp(n.y, -1.0, 1.0)) / PI);
 
     // Lit from the sun's side, but never less than half full.
     vec3 towardsSun = normalize(vec3(dot(sunDirection.xyz, right), dot(sunDirection.xyz, up), 0.7));

@@ -59,10 +59,14 @@ void main()
 #ifdef SHADOWS
     sun *= sunlightAt((toShadow * vec4(world, 1.0)).xyz * 0.5 + 0.5);
 #endif
-    vec3 light = (keyLight.rgb * sun + mix(bounceLight.rgb, skyLight.rgb, n.y * n.y)) * (1.0 - 0.8 * local.a) + local.rgb;
+    vec3 light = (keyLight.rgb * sun + mix(bounceLight.rgb, skyLight.rgb, n.y * n.y)) * (1.0 - 0.8 * local.a);
     vec3 ray = world - eye.xyz;
     float range = length(ray);
-    vec3 lit = toLinear(ground.rgb * brightness) * light + local.rgb * 0.04;
+
+    // Night drains the ground of its colour, or red soil under blue light would turn to mud.
+    vec3 soil = toLinear(ground.rgb * brightness);
+    vec3 drained = mix(soil, vec3(dot(soil, vec3(0.33))), 0.5 * skyLight.w);
+    vec3 lit = drained * (light + local.rgb) + local.rgb * 0.03;
     outColor = vec4(toDisplay(mix(lit, hazeTowards(ray / range), fogAt(range, world.y))), 0.0);
 }
 #endif
