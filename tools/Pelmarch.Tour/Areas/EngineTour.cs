@@ -1,5 +1,4 @@
 using System.Numerics;
-using Material.Icons;
 using Pelmarch.Art.Skies;
 using Pelmarch.Engine.Cameras;
 using Pelmarch.Engine.Graphics;
@@ -99,7 +98,7 @@ public sealed class EngineTour : TourArea
         var list = new Element { Layout = new ColumnLayout() };
         list.SetChildren(Enumerable.Range(1, 9).Select(row => new Label($"Scrolling row {row}")));
         panel.SetChildren(
-            new Image(Sprites.Glyph(MaterialIconKind.RocketLaunch)) { Color = Accent, PreferredHeight = 32 },
+            new Image(Glyph.RocketLaunch) { Color = Accent, PreferredHeight = 32 },
             new Label("<b>Rich</b> text, <i>slanted</i>, <u>underlined</u>, <color=#67D1FE>coloured</color> and <size=20>large</size>."),
             Captioned(new Button(Well), "Button"),
             Captioned(new Toggle(Well) { OnSprite = new BoxSprite { Fill = Color.Hex(0x2C7BA8), Radius = 4 }, IsOn = true }, "Toggle"),
