@@ -34,7 +34,8 @@ internal static partial class Sight
         var neighbours = Matches(neighbour).ToList();
         return Matches(query).Where(_ => neighbours.Count > 0).GroupBy(StepsToNeighbour).MinBy(group => group.Key) ?? Enumerable.Empty<Element>();
 
-        int StepsToNeighbour(Element element) => Lineage(element).TakeWhile(ancestor => !neighbours.Exists(other => other.IsWithin(ancestor))).Count();
+        int StepsToNeighbour(Element element) =>
+            Lineage(element).TakeWhile(ancestor => !neighbours.Exists(other => other.IsWithin(ancestor))).Count();
     }
 
     /// <summary>A screen point at which a press goes to the element's control, scrolling any uncovered list that hides it.</summary>
@@ -107,7 +108,8 @@ internal static partial class Sight
             .FirstOrDefault();
     }
 
-    private static IEnumerable<Element> Lineage(Element element) => element.ParentElement is { } parent ? Lineage(parent).Prepend(element) : [element];
+    private static IEnumerable<Element> Lineage(Element element) =>
+        element.ParentElement is { } parent ? Lineage(parent).Prepend(element) : [element];
 
     private static IEnumerable<Element> ShownFrom(Element element) =>
         element is { IsActiveInHierarchy: true, Alpha: > 0 } ? element.Children.OfType<Element>().SelectMany(ShownFrom).Prepend(element) : [];

@@ -47,7 +47,8 @@ public partial class Element
 
     internal bool StopsPointer => CatchesPointer || HandlesPress || PointerEntered is not null;
 
-    protected internal virtual bool HandlesPress => Clicked is not null || PointerDown is not null || PointerUp is not null || Dragged is not null;
+    protected internal virtual bool HandlesPress =>
+        Clicked is not null || PointerDown is not null || PointerUp is not null || Dragged is not null;
 
     /// <summary>Runs the click's listeners as if the player had clicked.</summary>
     public void Click() => OnClick(ScreenRect.Center);

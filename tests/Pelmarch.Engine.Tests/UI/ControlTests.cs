@@ -68,7 +68,8 @@ public sealed class ControlTests : IDisposable
         var low = column.Append(Labelled(new Toggle { IsExclusive = true, IsOn = true }, "Low"));
         column.Append(Labelled(new Toggle { IsExclusive = true }, "High"));
         var slider = column.Append(new Slider { WholeNumbers = true });
-        var dropdown = column.Append(Labelled(new Dropdown { ListSprite = BoxSprite.Plain, MakeRow = (text, _) => Labelled(new Button(), text) }, ""));
+        var dropdown = column.Append(
+            Labelled(new Dropdown { ListSprite = BoxSprite.Plain, MakeRow = (text, _) => Labelled(new Button(), text) }, ""));
         slider.SetRange(0, 10);
         dropdown.Options = ["Mars", "Moon"];
         var changes = new List<object>();

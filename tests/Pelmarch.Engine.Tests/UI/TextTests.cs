@@ -37,7 +37,8 @@ public sealed class TextTests : IDisposable
         var block = new TextBlock(text, new TextStyle(14, FontWeight.Regular), true);
         block.Wrap(width);
 
-        Assert.Equal(expected, string.Join('|', block.Lines.Select(line => string.Concat(block.Units[line.Start..line.End].Select(u => u.Character)))));
+        var lines = block.Lines.Select(line => string.Concat(block.Units[line.Start..line.End].Select(unit => unit.Character)));
+        Assert.Equal(expected, string.Join('|', lines));
     }
 
     [Fact]

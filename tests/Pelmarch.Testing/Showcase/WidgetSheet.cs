@@ -39,10 +39,16 @@ public sealed class WidgetSheet : PelmarchPopup
     {
         var details = Column(
             Row(Heading("Solar Panel").Grow(), Chip("Online", Colors.Good), Chip("Understaffed", Colors.Warning)),
-            Row(Stat(Glyph.Cash, "Cost", out var cost), Stat(Glyph.AccountGroup, "Staff", out var staff), Stat(Glyph.Clock, "Time", out var time)),
-            Body("Turns <b>sunlight</b> into power by day: <color=#ade2ad>+12</color> → <i>18</i> at the <u>next level</u>. Dust cuts its output."),
+            Row(
+                Stat(Glyph.Cash, "Cost", out var cost),
+                Stat(Glyph.AccountGroup, "Staff", out var staff),
+                Stat(Glyph.Clock, "Time", out var time)),
+            Body("Turns <b>sunlight</b> into power by day: <color=#ade2ad>+12</color> → <i>18</i> at the <u>next level</u>."),
             Well(KeyValue("Output", out var output), Divider(), KeyValue("Upkeep", out var upkeep)).Gap(6),
-            Row(Ring(out var ring).With(Strong("7").Centered()), Column(Caption("Upgrading"), Bar(out var bar)).Gap(4).Grow(), Spinner(24)).Gap(12),
+            Row(
+                Ring(out var ring).With(Strong("7").Centered()),
+                Column(Caption("Upgrading"), Bar(out var bar)).Gap(4).Grow(),
+                Spinner(24)).Gap(12),
             new TwoColumnTableRow("Settlers", "24"),
             Spacer(),
             Row(DangerButton("Demolish", icon: Glyph.Delete), SecondaryButton("Disable").Grow(), PrimaryButton("Upgrade").Grow()));

@@ -83,7 +83,8 @@ internal sealed class PlacedText
 
             if (run.End > visibleUnits)
             {
-                canvas.ClipRect(new SKRect(run.X, -room.Y - block.Size.Y, run.X + block.Advance(run.Start, visibleUnits), run.Y + run.Style.Size));
+                var reach = run.Style.Size * Fonts.LineHeight;
+                canvas.ClipRect(SKRect.Create(run.X, run.Y - reach, block.Advance(run.Start, visibleUnits), 2 * reach));
             }
 
             var ink = run.Style.Color is { } own ? own.WithAlpha(own.A * color.A * alpha) : color.WithAlpha(color.A * alpha);

@@ -35,7 +35,8 @@ public static partial class Ui
     }
 
     /// <summary>Tabs in a row or a column, with a highlight that slides to the current one.</summary>
-    public static Element SlidingTabs(out TabController controller, ITabControllerDelegate? owner, bool isVertical, params IEnumerable<Button> tabs)
+    public static Element SlidingTabs(
+        out TabController controller, ITabControllerDelegate? owner, bool isVertical, params IEnumerable<Button> tabs)
     {
         var group = isVertical ? Column(tabs.Select(tab => tab.Justify(Align.Start))) : Row(tabs.Select(tab => tab.Grow()));
         var strip = TabStrip(Layers(Picture(Skin.Selected).Floating().Out(out var backdrop), group.Gap(4)));
