@@ -27,7 +27,7 @@ internal sealed class MeshPass(GraphicsDevice device)
         {
             if (batch.ShadowCasters.Count > 0)
             {
-                device.Switch(EnableCap.CullFace, !batch.Surface.IsDoubleSided);
+                device.Switch(EnableCap.CullFace, !batch.Material.IsDoubleSided);
                 device.Draw(batch.Mesh, batch.ShadowCasters);
             }
         }
@@ -36,23 +36,23 @@ internal sealed class MeshPass(GraphicsDevice device)
         target.Finish().Bind(Slot.ShadowMap);
     }
 
-    public void DrawSolids(FramePlan plan) => Draw(plan, static surface => surface is { IsAlwaysOnTop: false, Blend: Blend.Opaque });
+    public void DrawSolids(FramePlan plan) => Draw(plan, static material => material is { IsAlwaysOnTop: false, Blend: Blend.Opaque });
 
-    public void DrawSeeThrough(FramePlan plan) => Draw(plan, static surface => surface is { IsAlwaysOnTop: false, Blend: not Blend.Opaque });
+    public void DrawSeeThrough(FramePlan plan) => Draw(plan, static material => material is { IsAlwaysOnTop: false, Blend: not Blend.Opaque });
 
     /// <summary>These hide only one another, so the world's depth is cleared first.</summary>
     public void DrawOnTop(FramePlan plan)
     {
-        if (plan.Meshes is [.., { Surface.IsAlwaysOnTop: true }])
+        if (plan.Meshes is [.., { Material.IsAlwaysOnTop: true }])
         {
             device.SetState();
             device.Gl.Clear(ClearBufferMask.DepthBufferBit);
-            Draw(plan, static surface => surface.IsAlwaysOnTop);
+            Draw(plan, static material => material.IsAlwaysOnTop);
         }
     }
 
-    private static ShaderFeatures FeaturesOf(Surface surface, FramePlan plan) =>
-        ShaderFeatures.Blended.If(surface.Blend != Blend.Opaque) | ShaderFeatures.Textured.If(surface.Texture is not null) | surface.Shading switch
+    private static ShaderFeatures FeaturesOf(Material material, FramePlan plan) =>
+        ShaderFeatures.Blended.If(material.Blend != Blend.Opaque) | ShaderFeatures.Textured.If(material.Texture is not null) | material.Shading switch
         {
             Shading.Lit => ShaderFeatures.Lit | ShaderFeatures.Shadows.If(plan.HasShadows) | ShaderFeatures.Lamps.If(plan.GroundLight.HasLamps),
             Shading.Globe => ShaderFeatures.Globe,
@@ -60,19 +60,19 @@ internal sealed class MeshPass(GraphicsDevice device)
             _ => ShaderFeatures.None,
         };
 
-    private void Draw(FramePlan plan, Predicate<Surface> isDue)
+    private void Draw(FramePlan plan, Predicate<Material> isDue)
     {
-        Surface? applied = null;
+        Material? applied = null;
         foreach (var batch in plan.Meshes)
         {
-            if (batch.Visible.Count == 0 || !isDue(batch.Surface))
+            if (batch.Visible.Count == 0 || !isDue(batch.Material))
             {
                 continue;
             }
 
-            if (batch.Surface != applied)
+            if (batch.Material != applied)
             {
-                Apply(applied = batch.Surface, plan);
+                Apply(applied = batch.Material, plan);
             }
 
             if (applied.Shading == Shading.Hologram)
@@ -84,7 +84,7 @@ internal sealed class MeshPass(GraphicsDevice device)
         }
     }
 
-    /// <summary>Leaves only the nearest surface to be drawn, so that a ghost shows its shape and not its insides.</summary>
+    /// <summary>Leaves only the nearest material to be drawn, so that a ghost shows its shape and not its insides.</summary>
     private void DrawDepthOnly(MeshBatch batch)
     {
         device.Gl.ColorMask(false, false, false, false);
@@ -93,23 +93,23 @@ internal sealed class MeshPass(GraphicsDevice device)
         device.Gl.ColorMask(true, true, true, true);
     }
 
-    private void Apply(Surface surface, FramePlan plan)
+    private void Apply(Material material, FramePlan plan)
     {
-        var isSolid = surface.Blend == Blend.Opaque;
-        device.SetState(blends: !isSolid, writesDepth: isSolid, culls: !surface.IsDoubleSided);
-        var shader = device.Use("Mesh", FeaturesOf(surface, plan));
-        shader.Set("materialColor", surface.Color.ToVector());
-        shader.Set("materialRim", surface.Rim.ToVector());
+        var isSolid = material.Blend == Blend.Opaque;
+        device.SetState(blends: !isSolid, writesDepth: isSolid, culls: !material.IsDoubleSided);
+        var shader = device.Use("Mesh", FeaturesOf(material, plan));
+        shader.Set("materialColor", material.Color.ToVector());
+        shader.Set("materialRim", material.Rim.ToVector());
         shader.Set("materialFinish", new Vector4(
-            surface.Glow, surface.Gloss, surface.Blend == Blend.Additive ? 0 : 1, surface.Shading == Shading.Hologram ? 1 : 0));
-        if (surface.Texture is { } texture)
+            material.Glow, material.Gloss, material.Blend == Blend.Additive ? 0 : 1, material.Shading == Shading.Hologram ? 1 : 0));
+        if (material.Texture is { } texture)
         {
             device.Bind(Slot.Picture, texture);
         }
 
-        if (surface.Shading == Shading.Globe)
+        if (material.Shading == Shading.Globe)
         {
-            device.Bind(Slot.Relief, surface.Relief ?? NoRelief);
+            device.Bind(Slot.Relief, material.Relief ?? NoRelief);
         }
     }
 }

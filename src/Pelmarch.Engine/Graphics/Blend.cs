@@ -5,7 +5,7 @@ public enum Blend
 {
     Opaque,
 
-    /// <summary>See-through by the alpha of its vertices, surface, texture and tint. It casts no shadow.</summary>
+    /// <summary>See-through by the alpha of its vertices, material, texture and tint. It casts no shadow.</summary>
     Alpha,
 
     /// <summary>Adds its light, like a flame.</summary>

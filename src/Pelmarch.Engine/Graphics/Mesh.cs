@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Pelmarch.Engine.Graphics;
 
 /// <summary>
-/// Triangles that never change. Make each once and share it: all views of one mesh and surface are one draw call.
+/// Triangles that never change. Make each once and share it: all views of one mesh and material are one draw call.
 /// A triangle a, b, c faces along <c>Cross(b - a, c - a)</c>, which is clockwise as seen.
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)

@@ -4,7 +4,7 @@ using Pelmarch.Engine.Graphics.Frames;
 namespace Pelmarch.Engine.Graphics;
 
 /// <summary>Thousands of fixed copies of a mesh, such as rocks, without an object for each. Placements are in world space.</summary>
-public sealed class MeshScatter(Mesh mesh, Surface? surface = null) : Visual
+public sealed class MeshScatter(Mesh mesh, Material? material = null) : Visual
 {
     private const float CellSize = 256;
 
@@ -39,7 +39,7 @@ public sealed class MeshScatter(Mesh mesh, Surface? surface = null) : Visual
             {
                 foreach (var copy in cell.Copies)
                 {
-                    plan.Add(mesh, surface ?? Surface.Default, copy);
+                    plan.Add(mesh, material ?? Material.Default, copy);
                 }
             }
         }

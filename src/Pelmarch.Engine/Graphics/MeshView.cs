@@ -4,12 +4,12 @@ using Pelmarch.Engine.Graphics.Frames;
 namespace Pelmarch.Engine.Graphics;
 
 /// <summary>Shows a mesh at its object.</summary>
-public sealed class MeshView(Mesh? mesh = null, Surface? surface = null) : Visual
+public sealed class MeshView(Mesh? mesh = null, Material? material = null) : Visual
 {
     public Mesh? Mesh { get; set; } = mesh;
-    public Surface Surface { get; set; } = surface ?? Surface.Default;
+    public Material Material { get; set; } = material ?? Material.Default;
 
-    /// <summary>Multiplies the light that the surface gives back, so 5 is five times as bright. Alpha fades a see-through surface.</summary>
+    /// <summary>Multiplies the light that the surface gives back, so 5 is five times as bright. Alpha fades a see-through material.</summary>
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>Multiplies the glow of emissive vertices: white as modelled, black for lights out.</summary>
@@ -21,7 +21,7 @@ public sealed class MeshView(Mesh? mesh = null, Surface? surface = null) : Visua
     {
         if (Mesh is not null)
         {
-            plan.Add(Mesh, Surface, new Instance(Owner.WorldMatrix, Tint.ToVector(), Emission.ToVector().AsVector3()));
+            plan.Add(Mesh, Material, new Instance(Owner.WorldMatrix, Tint.ToVector(), Emission.ToVector().AsVector3()));
         }
     }
 }

@@ -12,7 +12,7 @@ public enum Shading
     /// <summary>Like <see cref="Unlit"/>, but shaded just enough to show its form, with bright edges: ghosts, previews and pins.</summary>
     Hologram,
 
-    /// <summary>A world seen from space: a soft terminator, and a limb lit in the <see cref="Surface.Rim"/> colour.</summary>
+    /// <summary>A world seen from space: a soft terminator, and a limb lit in the <see cref="Material.Rim"/> colour.</summary>
     Globe,
 
     /// <summary>The glow round a globe, for a sphere a tenth larger than it, drawn additively.</summary>

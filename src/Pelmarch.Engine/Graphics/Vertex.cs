@@ -4,8 +4,8 @@ namespace Pelmarch.Engine.Graphics;
 
 /// <summary>A corner of a mesh.</summary>
 /// <param name="Emission">How much the colour glows by itself: 0 for none, 1 for a lit window, up to 4 for a beacon.</param>
-/// <param name="Gloss">From 0 for dust to 1 for glass; it adds to the surface's.</param>
-/// <param name="Uv">Where the surface's texture is read; (0, 0) is its first pixel.</param>
+/// <param name="Gloss">From 0 for dust to 1 for glass; it adds to the material's.</param>
+/// <param name="Uv">Where the material's texture is read; (0, 0) is its first pixel.</param>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Emission = 0, float Gloss = 0, Vector2 Uv = default)
 {
     /// <summary>Moves the vertex; the normal stays true under uneven scale.</summary>

@@ -36,9 +36,9 @@ internal sealed class Diorama
         AddTower("West Tower", new Vector3(-45, 0, 20));
         AddTower("East Tower", new Vector3(70, 0, 10));
         var dome = new SceneObject("Dome") { Position = new Vector3(15, 0, -10) };
-        dome.Add(new MeshView(Primitives.Sphere(40, Color.White), Surface.Glass));
+        dome.Add(new MeshView(Primitives.Sphere(40, Color.White), Material.Glass));
         dome.Add(new MeshView(Primitives.Sphere(20, Color.Hex(0x5C9E4C))));
-        new SceneObject("Tank") { Position = new Vector3(25, 11, 70) }.Add(new MeshView(Primitives.Sphere(26, Hull), new Surface { Gloss = 0.6f }));
+        new SceneObject("Tank") { Position = new Vector3(25, 11, 70) }.Add(new MeshView(Primitives.Sphere(26, Hull), new Material { Gloss = 0.6f }));
     }
 
     public Sky Sky { get; }

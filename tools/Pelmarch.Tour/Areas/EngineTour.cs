@@ -44,7 +44,7 @@ public sealed class EngineTour : TourArea
         var player = Join(new Player());
         var scene = MarsDiorama();
         var ghost = new SceneObject("Ghost") { Position = new Vector3(-40, 0, -40) };
-        ghost.Add(new MeshView(Stage.Find("West Tower")!.Require<MeshView>().Mesh, Surface.Hologram(Color.Cyan.WithAlpha(0.55f))));
+        ghost.Add(new MeshView(Stage.Find("West Tower")!.Require<MeshView>().Mesh, Material.Hologram(Color.Cyan.WithAlpha(0.55f))));
         ghost.Add(new Decal { Texture = Decal.Ring(0.05f, fill: 0.12f), Size = new Vector2(44), Color = Accent });
         ghost.Add(new Line { Points = [new(-40, 2, -40), new(-45, 2, 20), new(0, 2, 50)], DashLength = 6, Color = Accent });
         Terrain.Active!.Hole = (new Vector3(15, 0, -55), 8);
@@ -72,8 +72,8 @@ public sealed class EngineTour : TourArea
         new SceneObject("Camera") { Position = new Vector3(0, 0, -14) }.Add<Camera>();
         var globe = new SceneObject("Globe");
         var air = Color.Hex(0x78B4FF);
-        globe.Add(new MeshView(Primitives.Sphere(10, Color.White, 96), new Surface { Shading = Shading.Globe, Texture = WorldSkies.Moon.Planet, Rim = air }));
-        globe.Add(new MeshView(Primitives.Sphere(11, Color.White, 96), Surface.Halo(air)));
+        globe.Add(new MeshView(Primitives.Sphere(10, Color.White, 96), new Material { Shading = Shading.Globe, Texture = WorldSkies.Moon.Planet, Rim = air }));
+        globe.Add(new MeshView(Primitives.Sphere(11, Color.White, 96), Material.Halo(air)));
         player.Shot("engine-globe");
     }
 

@@ -64,7 +64,7 @@ public sealed class FramePlan
         CollectionsMarshal.AsSpan(meshes).Sort(static (a, b) => DrawOrder(a).CompareTo(DrawOrder(b)));
     }
 
-    internal void Add(Mesh mesh, Surface surface, in Instance instance)
+    internal void Add(Mesh mesh, Material material, in Instance instance)
     {
         var world = instance.World;
         var center = Vector3.Transform(mesh.Bounds.Center, world);
@@ -73,7 +73,7 @@ public sealed class FramePlan
         var distance = Vector3.Distance(center, view.Position);
         var size = radius * sizeAtUnitDistance / distance;
         var isVisible = size >= LeastVisibleSize && view.Frustum.Touches(center, radius);
-        var isSolid = surface is { CastsShadows: true, Blend: Blend.Opaque };
+        var isSolid = material is { CastsShadows: true, Blend: Blend.Opaque };
         var castsShadow = HasShadows && isSolid && size >= LeastShadowSize && shadows.Frustum.Touches(center, radius)
             && (isVisible || IsShadowInView(center, radius));
         if (isVisible && isSolid)
@@ -91,7 +91,7 @@ public sealed class FramePlan
             mesh = mesh.Far;
         }
 
-        var batch = BatchOf(mesh, surface);
+        var batch = BatchOf(mesh, material);
         if (isVisible)
         {
             batch.Visible.Add(instance);
@@ -115,18 +115,18 @@ public sealed class FramePlan
         return batch;
     }
 
-    private static (bool, bool, float) DrawOrder(MeshBatch batch) => batch.Surface.Blend == Blend.Opaque
-        ? (batch.Surface.IsAlwaysOnTop, false, batch.Distance)
-        : (batch.Surface.IsAlwaysOnTop, true, -batch.Distance);
+    private static (bool, bool, float) DrawOrder(MeshBatch batch) => batch.Material.Blend == Blend.Opaque
+        ? (batch.Material.IsAlwaysOnTop, false, batch.Distance)
+        : (batch.Material.IsAlwaysOnTop, true, -batch.Distance);
 
     private bool IsShadowInView(Vector3 center, float radius) => view.Frustum.Touches(center - Lighting.KeyDirection * radius * 2, radius * 3);
 
-    private MeshBatch BatchOf(Mesh mesh, Surface surface)
+    private MeshBatch BatchOf(Mesh mesh, Material material)
     {
-        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(meshesByKey, new BatchKey(mesh, surface), out _);
+        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(meshesByKey, new BatchKey(mesh, material), out _);
         if (batch is null)
         {
-            meshes.Add(batch = new MeshBatch(mesh, surface) { Distance = float.MaxValue });
+            meshes.Add(batch = new MeshBatch(mesh, material) { Distance = float.MaxValue });
         }
 
         return batch;
@@ -169,7 +169,7 @@ public sealed class FramePlan
         {
             if (meshes[i] is { Visible.Count: 0, ShadowCasters.Count: 0 } batch)
             {
-                meshesByKey.Remove(new BatchKey(batch.Mesh, batch.Surface));
+                meshesByKey.Remove(new BatchKey(batch.Mesh, batch.Material));
                 meshes.RemoveAt(i);
             }
         }
@@ -184,8 +184,8 @@ public sealed class FramePlan
         }
     }
 
-    /// <summary>Equal surfaces batch together, but are hashed by mesh alone, which is far cheaper.</summary>
-    private readonly record struct BatchKey(Mesh Mesh, Surface Surface)
+    /// <summary>Equal materials batch together, but are hashed by mesh alone, which is far cheaper.</summary>
+    private readonly record struct BatchKey(Mesh Mesh, Material Material)
     {
         public override int GetHashCode() => RuntimeHelpers.GetHashCode(Mesh);
     }

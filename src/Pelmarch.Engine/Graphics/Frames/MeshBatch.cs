@@ -1,10 +1,10 @@
 namespace Pelmarch.Engine.Graphics.Frames;
 
-/// <summary>The copies of one mesh in one surface, which take one draw call together.</summary>
-public sealed class MeshBatch(Mesh mesh, Surface surface)
+/// <summary>The copies of one mesh in one material, which take one draw call together.</summary>
+public sealed class MeshBatch(Mesh mesh, Material material)
 {
     public Mesh Mesh => mesh;
-    public Surface Surface => surface;
+    public Material Material => material;
     public List<Instance> Visible { get; } = [];
     public List<Instance> ShadowCasters { get; } = [];
 

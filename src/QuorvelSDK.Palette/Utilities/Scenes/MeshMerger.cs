@@ -24,7 +24,7 @@ public sealed class MeshMerger : Component
             source.Owner.SetActive(false);
 
         var merged = new SceneObject(meshName);
-        merged.Add(new MeshView(mesh, first.Surface) { Tint = first.Tint, Emission = first.Emission });
+        merged.Add(new MeshView(mesh, first.Material) { Tint = first.Tint, Emission = first.Emission });
         if (parent is not null)
             merged.SetParent(parent, keepWorldPose: true);
         combinedMeshes[meshName] = (merged, [.. meshFilters]);

@@ -1,15 +1,15 @@
 namespace Pelmarch.Engine.Graphics;
 
 /// <summary>What a mesh is made of. Share one among many views, and vary them with their own tint and emission.</summary>
-public sealed record Surface
+public sealed record Material
 {
     /// <summary>White, so that the vertex colours show as they are.</summary>
-    public static Surface Default { get; } = new();
+    public static Material Default { get; } = new();
 
     /// <summary>Tinted by its vertices, clear when seen square on and mirror-like at a glancing angle.</summary>
-    public static Surface Glass { get; } = new() { Blend = Blend.Alpha, Color = new Color(0.85f, 0.95f, 1, 0.3f), Gloss = 1 };
+    public static Material Glass { get; } = new() { Blend = Blend.Alpha, Color = new Color(0.85f, 0.95f, 1, 0.3f), Gloss = 1 };
 
-    public static Surface Unlit { get; } = new() { Shading = Shading.Unlit, CastsShadows = false };
+    public static Material Unlit { get; } = new() { Shading = Shading.Unlit, CastsShadows = false };
 
     public Color Color { get; init; } = Color.White;
     public Shading Shading { get; init; }
@@ -34,7 +34,7 @@ public sealed record Surface
     /// <summary>Shown even where something stands in front of it.</summary>
     public bool IsAlwaysOnTop { get; init; }
 
-    public static Surface Hologram(Color color) => new() { Shading = Shading.Hologram, Blend = Blend.Alpha, Color = color };
+    public static Material Hologram(Color color) => new() { Shading = Shading.Hologram, Blend = Blend.Alpha, Color = color };
 
-    public static Surface Halo(Color color) => new() { Shading = Shading.Halo, Blend = Blend.Additive, Color = color };
+    public static Material Halo(Color color) => new() { Shading = Shading.Halo, Blend = Blend.Additive, Color = color };
 }
