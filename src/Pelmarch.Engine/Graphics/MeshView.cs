@@ -6,7 +6,14 @@ namespace Pelmarch.Engine.Graphics;
 /// <summary>Shows a mesh at its object.</summary>
 public sealed class MeshView(Mesh? mesh = null, Material? material = null) : Visual
 {
-    public Mesh? Mesh { get; set; } = mesh;
+    private Func<Mesh>? pendingMesh;
+
+    public Mesh? Mesh
+    {
+        get => field ??= pendingMesh?.Invoke();
+        set => (field, pendingMesh) = (value, null);
+    } = mesh;
+
     public Material Material { get; set; } = material ?? Material.Default;
 
     /// <summary>Multiplies the light that the surface gives back, so 5 is five times as bright. Alpha fades a see-through material.</summary>
@@ -16,6 +23,9 @@ public sealed class MeshView(Mesh? mesh = null, Material? material = null) : Vis
     public Color Emission { get; set; } = Color.White;
 
     public Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Owner.WorldMatrix);
+
+    /// <summary>A view that asks for its mesh only when first drawn, so a game without a window never makes it.</summary>
+    public static MeshView Deferred(Func<Mesh> mesh, Material? material = null) => new(null, material) { pendingMesh = mesh };
 
     internal override void Describe(FramePlan plan)
     {
