@@ -21,6 +21,9 @@ internal static class FacilityAnalytics
 
     public static void Demolished(Facility facility) => Send("facility_start", "demolish", facility, []);
 
+    public static void Repaired(Facility facility) =>
+        GameContext.Current.Analytics.LogCustom("facility_repair", new() { ["name"] = facility.type.ToString() });
+
     private static void Send(string title, string action, Facility facility, Dictionary<string, object> attributes)
     {
         attributes["name"] = facility.type.ToString();

@@ -36,6 +36,9 @@ public static class ElementModifiers
 
         public T OnClick(Action? action) => element.Configured(it => it.Clicked += action);
 
+        /// <summary>Names it while the pointer rests on it.</summary>
+        public T Hinted(LocalizedString text) => element.With(new Hint(text));
+
         /// <summary>Lets the pointer through it and its children.</summary>
         public T PassThrough() => element.Configured(it => it.IgnoresPointer = true);
 

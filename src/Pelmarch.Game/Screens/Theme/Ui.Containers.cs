@@ -24,6 +24,10 @@ public static partial class Ui
     public static Element Tiles(float width, float height, params IEnumerable<Element> children) =>
         new Element("Tiles") { Layout = new GridLayout { CellWidth = width, CellHeight = height, Spacing = new(Space) } }.With(children);
 
+    /// <summary>Children at their own widths, in as many lines as they need.</summary>
+    public static Element Flow(params IEnumerable<Element> children) =>
+        new Element("Flow") { Layout = new FlowLayout { Spacing = 4 } }.With(children);
+
     /// <summary>Children on top of each other, each filling the whole unless it is anchored.</summary>
     public static Element Layers(params IEnumerable<Element> children) => new Element("Layers").With(children);
 
