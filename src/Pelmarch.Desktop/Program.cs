@@ -1,5 +1,6 @@
 using Pelmarch.Desktop.Windowing;
 using Pelmarch.Engine.Input;
+using Pelmarch.Game.App;
 using Pelmarch.LocalServices;
 
 namespace Pelmarch.Desktop;
@@ -51,6 +52,7 @@ internal static class Program
     private static void StartGame()
     {
         StandIns.Install();
+        PelmarchApp.Launch();
     }
 
     private static void EchoError(LogEntry entry)

@@ -5,6 +5,8 @@ global using Pelmarch.Engine.Scenes;
 global using Pelmarch.Engine.Tweens;
 global using Pelmarch.Engine.UI;
 global using Pelmarch.Game.Screens;
+global using Pelmarch.Game.App;
+global using Pelmarch.Game.App.Crashes;
 global using Pelmarch.Game.Screens.Popups;
 global using Pelmarch.Game.Screens.Theme;
 global using Pelmarch.Game.Screens.Widgets;

@@ -1,0 +1,51 @@
+using Corvalin;
+using Pelmarch.Game.App.Analytics;
+using Pelmarch.Game.App.Dialogs;
+using Pelmarch.Game.Screens;
+using Pelmarch.Game.Screens.Launch;
+using QuorvelSDK.Vantrell;
+
+namespace Pelmarch.Game.App;
+
+/// <summary>The composition root: the one place that knows every asset, scene and seam of the game.</summary>
+public static class PelmarchApp
+{
+    /// <summary>Begins a run on the launch screen. The host has provided the outside services, and then steps the frames.</summary>
+    public static void Launch()
+    {
+        RegisterAssets();
+        RegisterScenes();
+        ConnectSeams(GameContext.Current);
+        StartServices();
+        SceneLoader.LoadNow(SceneNames.Launch);
+        AppDelegate.instance.Start();
+    }
+
+    /// <summary>Makes every sprite and template known by its name.</summary>
+    public static void RegisterAssets()
+    {
+        ScreenTemplates.Register();
+    }
+
+    private static void RegisterScenes()
+    {
+        SceneLoader.Register(SceneNames.Launch, LaunchScene.Build);
+        SceneLoader.Register(SceneNames.Colony, () => CanvasHelper.Create());
+    }
+
+    private static void ConnectSeams(GameContext context)
+    {
+        OutsideServices.Provide<IPlatformDialogs>(new PlatformDialogs());
+        context.Popups = new ColonyPopups();
+        context.Analytics = AnalyticsController.Instance;
+        context.Scenes = new GameScenes();
+    }
+
+    private static void StartServices()
+    {
+        new SentryRuntimeConfiguration().StartReporter();
+        CorvalinBootstrap.Start();
+        VantrellServices.Start(() => SceneLoader.ActiveScene);
+        _ = UniversalInput.instance;
+    }
+}

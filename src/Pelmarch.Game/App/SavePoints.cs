@@ -1,0 +1,69 @@
+using Corvalin.Ops;
+
+namespace Pelmarch.Game.App;
+
+/// <summary>
+/// What the game does as the player comes and goes: it saves, and hands the reminders to the system and takes them back.
+/// On the launch screen it does neither, since the save may not have been loaded yet.
+/// </summary>
+internal sealed class SavePoints(GameTick tick)
+{
+    private static bool IsPlaying => SceneLoader.ActiveScene != SceneNames.Launch;
+
+    public void Listen()
+    {
+        AppLifecycle.FocusChanged += OnFocusChanged;
+        AppLifecycle.MinimisedChanged += OnMinimisedChanged;
+        AppLifecycle.Quitting += OnQuitting;
+    }
+
+    private static void OnFocusChanged(bool hasFocus)
+    {
+        CrashlyticsHelper.Log($"ApplicationPauseState: {hasFocus}");
+        if (IsPlaying)
+        {
+            (hasFocus ? Return : (Action)Leave)();
+        }
+    }
+
+    private static void Return()
+    {
+        LocalNotificationManager.instance.CancelAllNotifications();
+        Notifications.ClearBadgeNumber();
+        GameContext.Current.SaveProgress();
+    }
+
+    private static void Leave()
+    {
+        // A reminder that cannot be scheduled must not cost the player the save.
+        Guard.Run(LocalNotificationManager.instance.ScheduleAllNotifications);
+        GameContext.Current.SaveProgress();
+        GameContext.Current.CloudUpload.StartUpload();
+    }
+
+    private void OnMinimisedChanged(bool isMinimised)
+    {
+        if (!isMinimised)
+        {
+            tick.Release(TickHold.Minimised);
+            return;
+        }
+
+        tick.Hold(TickHold.Minimised);
+
+        // A window that still has the focus is about to lose it, and leaves then.
+        if (IsPlaying && !AppLifecycle.HasFocus)
+        {
+            Leave();
+        }
+    }
+
+    private void OnQuitting()
+    {
+        tick.Hold(TickHold.Quitting);
+        if (IsPlaying)
+        {
+            Leave();
+        }
+    }
+}

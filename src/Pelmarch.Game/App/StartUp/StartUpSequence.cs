@@ -1,0 +1,48 @@
+using Pelmarch.Game.App.Analytics;
+using Pelmarch.Game.App.Content;
+using Pelmarch.Game.App.Remote;
+using Pelmarch.Game.Screens.Consent;
+using Pelmarch.Game.Screens.Launch;
+using Pelmarch.Platform.Services.Analytics;
+using static Pelmarch.Game.App.StartUp.LoadingSteps;
+
+namespace Pelmarch.Game.App.StartUp;
+
+/// <summary>Everything between the first frame and the colony, in order.</summary>
+internal sealed class StartUpSequence(AppDelegate app)
+{
+    public async Task StartAsync()
+    {
+        await Scheduler.NextFrame();
+        await RunLoadingStep(AgeGatePopup.AgeGate, "Age Gate", 0, stopOnError: true);
+        await RunLoadingStep(CheckASTCSupport, "ASTC Support", 1);
+        await RunLoadingStep(LeanplumVariablesManager.Instance.Initialize, "LeanplumVariablesManager Initialize", 2);
+        await RunLoadingStep(AnalyticsController.Instance.Initialize, "AnalyticsController Initialize", 3);
+        await RunLoadingStep(AdManager.instance.Initialize, "AdManager Initialize", 3);
+        await RunLoadingStep(() => OutsideServices.Get<ISocialAnalytics>().Initialize(), "Facebook Initialize", 3);
+        await RunLoadingStep(CloudSaveCheck, "Cloud Save Check", 5, stopOnError: true);
+        await RunLoadingStep(AssetLoader.Instance.Initialize, "Asset Loader", 6);
+        await RunOrHalt(FinishInitialSetup, "Finish Initial Setup");
+    }
+
+    /// <summary>Every texture is generated uncompressed, so no graphics device lacks the format.</summary>
+    private static void CheckASTCSupport() => Log.Debug("Textures are uncompressed; no compressed format is needed.");
+
+    private static async Task CloudSaveCheck()
+    {
+        await Scheduler.NextFrame();
+        GameContext.Current.LoadLatestLocalGame();
+    }
+
+    private async Task FinishInitialSetup()
+    {
+        await Scheduler.NextFrame();
+        app.currentCity.regionManager.miningShuttles.ForEach(shuttle => shuttle.RegisterForCallbacks());
+        app.appData.localNotificationManager.CancelAllNotifications();
+
+        // The first tick catches up on the time away while the launch screen still shows.
+        var sceneLoad = LaunchSceneViewController.instance.LoadNextScene();
+        app.Tick.Release(TickHold.StartUp);
+        await sceneLoad;
+    }
+}

@@ -1,0 +1,45 @@
+using Corvalin;
+
+namespace Pelmarch.Game.Screens.Consent;
+
+/// <summary>The first start's consent screen, which only "Continue" closes.</summary>
+[Template(Template)]
+public sealed class AgeGatePopup : PelmarchPopup
+{
+    private const string Template = "UI/Popup_AgeGate";
+
+    private readonly TaskCompletionSource continueClickedTcs = new();
+    private readonly Toggle confirmToggle;
+    private readonly Toggle adsConsentToggle;
+    private readonly Button continueButton;
+
+    public AgeGatePopup() : base(PopupFrame.Dialog("Welcome to Pelmarch", Glyph.RocketLaunch))
+    {
+        Content.With(
+            Body("Before you set out, please read how the game may be used and what happens to your data."),
+            Row(
+                SecondaryButton("Terms of Service", PublisherPages.OpenTermsOfService, Glyph.OpenInNew).Grow(),
+                SecondaryButton("Privacy Policy", PublisherPages.OpenPrivacyPolicy, Glyph.OpenInNew).Grow()),
+            Well(
+                Checkbox("I am 16 or older, and I accept the Terms of Service and the Privacy Policy.").Named("Confirm Age").Out(out confirmToggle),
+                Checkbox("Use my data to show me more relevant ads (optional).").Named("Ads Consent").Out(out adsConsentToggle)).Pad(Space).Gap(4),
+            PrimaryButton("Continue", ContinueClicked).Out(out continueButton));
+
+        confirmToggle.Changed += isConfirmed => continueButton.Interactable = isConfirmed;
+        continueButton.Interactable = false;
+    }
+
+    /// <summary>Ends when the player has passed the gate, in this run or an earlier one.</summary>
+    public static Task AgeGate() => Preferences.GetInt(Constants.instance.AgeGatePlayerPrefsKey) == 1
+        ? Task.CompletedTask
+        : NewModalWindow<AgeGatePopup>(Template).Insisting().continueClickedTcs.Task;
+
+    private void ContinueClicked()
+    {
+        SDK.SetConsents(dataSharing: confirmToggle.IsOn, adTargeting: adsConsentToggle.IsOn);
+        Preferences.SetInt(Constants.instance.AgeGatePlayerPrefsKey, 1);
+        Preferences.Save();
+        Dismiss();
+        continueClickedTcs.TrySetResult();
+    }
+}
