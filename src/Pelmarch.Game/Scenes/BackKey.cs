@@ -1,0 +1,24 @@
+namespace Pelmarch.Game.Scenes;
+
+/// <summary>The Escape key. A window on top has the first claim on it, and only then the scene.</summary>
+public static class BackKey
+{
+    /// <summary>Call once a frame. True when the key went down and the scene should answer it.</summary>
+    public static bool IsForScene()
+    {
+        if (!Keyboard.WasPressed(Key.Escape) || IsGuardrailUp())
+        {
+            return false;
+        }
+
+        var window = (ModalObject?)ModalWindow.Newest ?? Stage.FindAll<ModalPanel>().LastOrDefault();
+        if (window is { canEscFromPanel: true })
+        {
+            window.Dismiss();
+        }
+
+        return window is null;
+    }
+
+    private static bool IsGuardrailUp() => false;
+}
