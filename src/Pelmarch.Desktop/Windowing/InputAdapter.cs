@@ -7,14 +7,16 @@ using NativeButton = Raylib_cs.MouseButton;
 namespace Pelmarch.Desktop.Windowing;
 
 /// <summary>Hands the window's size, mouse, keys and dropped files to the engine.</summary>
-internal static class InputAdapter
+internal sealed class InputAdapter
 {
     private static readonly Dictionary<Key, KeyboardKey[]> NativeKeys = Enum.GetValues<Key>().ToDictionary(key => key, NativeKeysOf);
 
     private static readonly Dictionary<KeyboardKey, Key> KeysByNative =
         NativeKeys.SelectMany(pair => pair.Value, (pair, native) => (native, pair.Key)).ToDictionary();
 
-    public static void Poll()
+    private readonly HashSet<MouseButton> owedPresses = [];
+
+    public void Poll()
     {
         // Raylib keeps only a button's last state, and so loses a click that begins and ends within one slow frame.
         var queued = OperatingSystem.IsLinux() ? X11.QueuedPresses() : default;
@@ -43,24 +45,39 @@ internal static class InputAdapter
         _ => [Enum.Parse<KeyboardKey>(key.ToString())],
     };
 
-    private static void PollButton(MouseButton button, NativeButton native, bool wasQueued)
+    /// <summary>Reports one change a frame, so that the engine sees both halves of every click, however quick.</summary>
+    private void PollButton(MouseButton button, NativeButton native, bool wasQueued)
     {
-        bool isDown = Raylib.IsMouseButtonDown(native);
-        if (!Mouse.IsHeld(button) && (isDown || wasQueued))
+        if (wasQueued)
         {
-            InputFeed.Press(button);
+            owedPresses.Add(button);
         }
-        else if (Mouse.IsHeld(button) && !isDown)
+
+        bool isDown = Raylib.IsMouseButtonDown(native);
+        if (Mouse.IsHeld(button) && (!isDown || owedPresses.Contains(button)))
         {
             InputFeed.Release(button);
         }
+        else if (!Mouse.IsHeld(button) && (owedPresses.Remove(button) || isDown))
+        {
+            InputFeed.Press(button);
+        }
     }
 
+    /// <summary>Presses go first, so that a modifier let go in the same frame still counts for them.</summary>
     private static void PollKeys()
     {
+        while (Raylib.GetKeyPressed() is not 0 and var pressed)
+        {
+            if (KeysByNative.TryGetValue((KeyboardKey)pressed, out var key))
+            {
+                InputFeed.Press(key);
+            }
+        }
+
         foreach (var (key, natives) in NativeKeys)
         {
-            if (!Keyboard.IsHeld(key))
+            if (!Keyboard.IsHeld(key) || Keyboard.WasPressed(key))
             {
                 continue;
             }
@@ -70,14 +87,6 @@ internal static class InputAdapter
                 InputFeed.Release(key);
             }
             else if (Raylib.IsKeyPressedRepeat(natives[0]))
-            {
-                InputFeed.Press(key);
-            }
-        }
-
-        while (Raylib.GetKeyPressed() is not 0 and var pressed)
-        {
-            if (KeysByNative.TryGetValue((KeyboardKey)pressed, out var key))
             {
                 InputFeed.Press(key);
             }

@@ -12,6 +12,7 @@ public sealed class MainLoop : IDisposable
     private const int FramesPerSecondMinimised = 10;
 
     private readonly GameWindow window;
+    private readonly InputAdapter input = new();
     private readonly AudioOutput audio = new();
     private readonly PosixSignalRegistration[] signals;
     private volatile bool isSignalled;
@@ -36,7 +37,7 @@ public sealed class MainLoop : IDisposable
     /// <summary>One frame, with no wait after it.</summary>
     public void RunFrame()
     {
-        InputAdapter.Poll();
+        input.Poll();
         ReportLifecycle();
         Frame.Step();
         audio.Update();

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Pelmarch.Engine.Cameras;
+using Pelmarch.Engine.Input;
+using Pelmarch.Engine.Testing;
+using Pelmarch.Engine.UI;
+
+namespace Pelmarch.Engine.Tests.Cameras;
+
+public class CameraTests : EngineTest
+{
+    [Fact]
+    public void ThePictureTheProjectionAndTheRayAgreeWithEastToTheRight()
+    {
+        var camera = CameraAt(0, 60, -120);
+        var point = new Vector3(30, 20, 10);
+
+        var pixel = camera.WorldToScreen(point).AsVector2();
+        var clip = Vector4.Transform(point, camera.View.ToClip);
+
+        Assert.True(Vector2.GreaterThanAll(pixel, Screen.Size / 2));
+        Assert.Equal(0, Vector2.Distance(pixel, (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size), 0.01f);
+        AssertNear(point, camera.ScreenToRay(pixel).PointAt(Vector3.Distance(point, camera.Owner.Position)));
+        Assert.True(camera.WorldToScreen(new Vector3(0, 60, -200)).Z < 0);
+    }
+
+    [Fact]
+    public void TheViewCutsToTheFirstVirtualCameraAndBlendsToAnOrbit()
+    {
+        var eye = CameraAt(1, 1, 1).Owner;
+        At(0, 0, 100).Add<VirtualCamera>();
+        At(9, 9, 9).Add(new VirtualCamera { Priority = -1 });
+        Player.Frames();
+        AssertNear(new Vector3(0, 0, 100), eye.Position);
+
+        var target = At(0, 0, 0);
+        var orbit = At(0, 0, 0).Add(new VirtualCamera { Follow = target, LookAt = target, Orbit = { FollowOffset = new(0, 0, -50), Angle = 90 } });
+        Player.Wait(0.5);
+        AssertNear(new Vector3(-25, 0, 50), eye.Position);
+        Player.Wait(0.6);
+        AssertNear(Vector3.UnitX, eye.Forward);
+
+        target.DestroyNow();
+        Assert.Null(orbit.Follow);
+    }
+
+    [Fact]
+    public void AWorldLabelFollowsItsTargetHidesBehindTheCameraAndDiesWithIt()
+    {
+        var (camera, target) = (CameraAt(0, 0, -100), At(20, 10, 0));
+        var label = new Canvas().Append(new Label("Here") { AnchorMax = Vector2.Zero, SizeDelta = new Vector2(40, 20) });
+        label.Add(new WorldAnchor(target));
+        Player.Frames();
+        Assert.Equal(0, Vector2.Distance(camera.WorldToScreen(target.Position).AsVector2(), label.ScreenRect.Center), 0.3f);
+
+        target.Position = new Vector3(0, 0, -200);
+        Player.Frames();
+        Assert.True(label.ScreenRect.Center.X < -1000);
+
+        target.DestroyNow();
+        Player.Frames();
+        Assert.False(label.IsAlive);
+    }
+}
