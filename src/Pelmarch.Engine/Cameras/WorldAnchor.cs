@@ -12,6 +12,9 @@ public sealed class WorldAnchor(SceneObject target) : Component
 {
     private static readonly Vector2 OffScreen = new(-100_000);
 
+    /// <summary>How far the element has to move in this frame.</summary>
+    private Vector2 drift;
+
     /// <summary>In world units, from the target.</summary>
     public Vector3 Offset { get; set; }
 
@@ -22,9 +25,15 @@ public sealed class WorldAnchor(SceneObject target) : Component
 
     internal static void PlaceAll()
     {
+        // All are measured before any is moved, because measuring after a move would lay the canvas out again.
         foreach (var anchor in Running<WorldAnchor>.All)
         {
-            anchor.Place((Element)anchor.Owner);
+            anchor.Measure((Element)anchor.Owner);
+        }
+
+        foreach (var anchor in Running<WorldAnchor>.All)
+        {
+            ((Element)anchor.Owner).AnchoredPosition += anchor.drift;
         }
     }
 
@@ -32,7 +41,7 @@ public sealed class WorldAnchor(SceneObject target) : Component
 
     protected override void OnDisable() => Running<WorldAnchor>.All.Remove(this);
 
-    private void Place(Element element)
+    private void Measure(Element element)
     {
         if (!target.IsAlive)
         {
@@ -47,9 +56,9 @@ public sealed class WorldAnchor(SceneObject target) : Component
             element.Scale = MathF.Min(FullSizeWithin / seen.GetValueOrDefault().Z, 1);
         }
 
-        if (Vector2.DistanceSquared(element.ScreenPosition, pixel) > 0.05f)
-        {
-            element.ScreenPosition = pixel;
-        }
+        var shownAt = element.ScreenPosition;
+        drift = Vector2.DistanceSquared(shownAt, pixel) > 0.05f && element.ParentElement is { } parent
+            ? parent.FromScreen(pixel) - parent.FromScreen(shownAt)
+            : Vector2.Zero;
     }
 }

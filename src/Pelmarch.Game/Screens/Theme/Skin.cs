@@ -31,6 +31,10 @@ public static class Skin
         ShadowBlur = 4,
     };
 
+    /// <summary>A small dark pill that is pinned to something in the world.</summary>
+    public static BoxSprite Tag { get; } =
+        new() { Fill = Colors.BackgroundDark.WithAlpha(0.86f), Radius = BoxSprite.Round, Border = Frost.WithAlpha(0.3f) };
+
     /// <summary>Glass that runs along an edge of the screen.</summary>
     public static BoxSprite Sheet { get; } = new()
     {
@@ -40,6 +44,12 @@ public static class Skin
         Shadow = Shade,
         ShadowBlur = 8,
     };
+
+    /// <summary>Thin glass under a line of text.</summary>
+    public static BoxSprite Strip { get; } = new() { Fill = Colors.BackgroundDark.WithAlpha(0.6f) };
+
+    /// <summary>A round piece of glass that floats over the world.</summary>
+    public static BoxSprite Disc { get; } = new() { Fill = Panel.Fill, Radius = BoxSprite.Round, Border = Colors.Accent.WithAlpha(0.6f) };
 
     public static BoxSprite Card { get; } = Frosted(0.06f, 0.1f);
     public static BoxSprite Selected { get; } = Outlined(Colors.Accent.WithAlpha(0.2f), Colors.Accent.WithAlpha(0.85f));
