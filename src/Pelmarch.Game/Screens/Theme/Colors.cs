@@ -15,6 +15,8 @@ public static class Colors
     public static readonly Color Text = Color.Hex(0xEDF5FB);
     public static readonly Color TextSoft = Color.Hex(0xC9D8E4);
     public static readonly Color TextMuted = Color.Hex(0x8EA6BA);
+    public static readonly Color Unavailable = Color.Hex(0x6B7885);
+    public static readonly Color DirtyWater = Color.Hex(0x918473);
 
     /// <summary>Text and icons on a bright fill.</summary>
     public static readonly Color Ink = Color.Hex(0x08202F);

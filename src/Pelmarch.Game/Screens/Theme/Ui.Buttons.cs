@@ -22,6 +22,11 @@ public static partial class Ui
     public static Button CardButton(Action? onClick, params IEnumerable<Element> children) =>
         Stack(new Button(Skin.Card), children).Named("Card").Pad(12, Space).OnClick(onClick);
 
+    /// <summary>A row that shows itself as a button only under the pointer, known to scripts by its name.</summary>
+    public static Button ClickArea(string name, Action? onClick, params IEnumerable<Element> children) =>
+        new Button(Skin.Ghost) { Name = name, Layout = new RowLayout { Spacing = Space, Padding = new Insets(Space, 2), Align = Align.Center } }
+            .With(children).OnClick(onClick);
+
     /// <summary>A tab, for either kind of tab strip.</summary>
     public static Button Tab(LocalizedString? text, Sprite? icon = null) =>
         TextButton(text, null, icon).Styled(ButtonStyle.Ghost with { Content = Colors.Text }).Pad(12, 4).MinSize(0, 30);

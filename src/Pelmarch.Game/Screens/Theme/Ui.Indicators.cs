@@ -28,6 +28,9 @@ public static partial class Ui
         Surface(Skin.Knob, Text(text, 10, FontWeight.Bold, color is null ? Color.White : Colors.Ink).Unbroken().Centered())
             .Named("Badge").Tint(color ?? Colors.Alarm).Pad(5, 0).MinSize(16, 16).Justify(Align.Center).PassThrough();
 
+    /// <summary>A spot of colour that asks for attention, usually anchored to a corner.</summary>
+    public static Image Dot(Color color) => Picture(Skin.Knob).Named("Dot").Sized(9, 9).Tint(color);
+
     /// <summary>A word of status, outlined in its colour.</summary>
     public static Image Chip(LocalizedString? text, Color color) =>
         Surface(Skin.Tinted, Text(text, 11, FontWeight.Medium, color).Unbroken().Centered()).Named("Chip").Tint(color).Pad(Space, 3);
