@@ -1,4 +1,4 @@
-using Pelmarch.Game.Scenes.Colony.Facilities;
+using Pelmarch.Game.Screens.Trails;
 
 namespace Pelmarch.Game.Screens.Hud;
 
@@ -55,7 +55,7 @@ public sealed class CurrenciesDisplay : View
     {
         var (icon, amountPerTrail) = resourceType == ResourceTrailFx.ResourceType.Kp ? (kpIcon, KPPerTrail) : (creditsIcon, CreditsPerTrail);
         var trails = Math.Min(MaxTrails, (int)Math.Ceiling(amountReceived / amountPerTrail));
-        ResourceTrailFxHandler.PlayMultipleFx(startPosition, icon.ScreenRect.Center, icon.ScreenRect.Size, icon.Sprite, trails);
+        ResourceTrailFxHandler.PlayMultipleFx(startPosition, icon.ScreenRect.Center, icon.ScreenRect.Height, icon.Sprite, trails);
     }
 
     protected override void OnCreate() => this.RefreshEachTick(RefreshUI);
