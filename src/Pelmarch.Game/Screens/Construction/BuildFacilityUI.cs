@@ -34,7 +34,8 @@ public sealed class BuildFacilityUI : PelmarchPopup
                 PrimaryButton("Build").Named("Build Button").Height(40).Out(out BuildButton)).Gap(12).Grow()).Gap(20).Grow());
     }
 
-    internal static void Open(FacilityInfo info, Action? onBuildTapped) => NewModalWindow<BuildFacilityUI>(Template).Setup(info, onBuildTapped);
+    internal static void Open(FacilityInfo info, Action? onBuildTapped) =>
+        NewModalWindow<BuildFacilityUI>(Template).Setup(info, onBuildTapped);
 
     private static Element Block(LocalizedString name, Element content) => Column(Section(name), content).Gap(4);
 

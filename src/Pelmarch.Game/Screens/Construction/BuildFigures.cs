@@ -1,6 +1,6 @@
 namespace Pelmarch.Game.Screens.Construction;
 
-/// <summary>What the build sheet says of a type. The figures are those of a fully staffed facility of level 1 by day, and rates are per minute.</summary>
+/// <summary>What the build sheet says of a type. Its figures are those of a fully staffed level 1 by day, per minute.</summary>
 public sealed class BuildFigures(FacilityInfo info)
 {
     private const int PerMinute = 60;
@@ -24,7 +24,8 @@ public sealed class BuildFigures(FacilityInfo info)
            select Gear($"{entry.Value}", entry.Key) with { IsLacking = GearManager.instance.AmountOfGear(entry.Key) < entry.Value },
         .. Those(
             (info.buildCost > 0, Credits(ValuePrep(info.buildCost)) with { IsLacking = City.Current.money < info.buildCost }),
-            (info.buildTime >= 1, new(info.buildTime.ToDuration(DurationStyle.AbbreviatedMicro), Glyph.TimerOutline, "Build Time", Colors.Accent))),
+            (info.buildTime >= 1,
+                new(info.buildTime.ToDuration(DurationStyle.AbbreviatedMicro), Glyph.TimerOutline, "Build Time", Colors.Accent))),
     ];
 
     public IEnumerable<BuildItem> Storage()
@@ -58,8 +59,9 @@ public sealed class BuildFigures(FacilityInfo info)
             (info.waterDirtied > 0, Water(Rate("{0} dirtied/min", preview.WaterDirtied()))),
             (info.waterConsumed > 0, Water(Rate("{0} consumed/min", preview.WaterConsumed()))))
             .Select(item => item with { Tint = Tints.SoftRed });
-        return info.gearConsumptionType != GearType.None && info.gearConsumptionDuration > 0
-            ? resources.Append(Gear("-1/" + info.gearConsumptionDuration.ToDuration(DurationStyle.AbbreviatedMicro), info.gearConsumptionType))
+        var (fuel, duration) = (info.gearConsumptionType, info.gearConsumptionDuration);
+        return fuel != GearType.None && duration > 0
+            ? resources.Append(Gear("-1/" + duration.ToDuration(DurationStyle.AbbreviatedMicro), fuel))
             : resources;
     }
 

@@ -2,14 +2,13 @@ using Pelmarch.Game.Screens.Hud;
 
 namespace Pelmarch.Game.Screens.Construction;
 
-/// <summary>What stands between the player and building a type: the words for the build button, and the popup that says more, if any.</summary>
+/// <summary>What keeps a type from being built: the words for the build button, and the popup that says more, if any.</summary>
 public sealed record BuildObstacle(LocalizedString Label, Action? Explain = null)
 {
     /// <summary>The first obstacle, or null. Credits are left to the tap on the button.</summary>
     public static BuildObstacle? For(FacilityInfo info)
     {
         var colony = FacilityManager.instance;
-        var missing = info.facilitiesRequired.Where(type => !colony.HasFacilityOfType(type, false, false)).Select(type => type.Info).FirstOrDefault();
         if (SandboxSwitches.UnlockBuildings)
         {
             return null;
@@ -25,14 +24,16 @@ public sealed record BuildObstacle(LocalizedString Label, Action? Explain = null
             return new("Unavailable During Tutorial");
         }
 
-        if (missing is not null)
+        var unowned = info.facilitiesRequired.Where(type => !colony.HasFacilityOfType(type, false, false));
+        if (unowned.Select(type => type.Info).FirstOrDefault() is { } missing)
         {
             return new(new LocalizedString("Requires {0}", missing.name), () => ExplainFacility(missing));
         }
 
         if (LacksResearch(info))
         {
-            return new(new LocalizedString("Requires {0}", info.researchRequired.Info.name), () => ExplainResearch(info.researchRequired.Info));
+            var research = info.researchRequired.Info;
+            return new(new LocalizedString("Requires {0}", research.name), () => ExplainResearch(research));
         }
 
         return GearManager.instance.HasIngredients(info.type) ? null : new("Insufficient Supplies", ExplainSupplies);

@@ -94,6 +94,7 @@ public sealed class ConstructionUI : View
     private Tween SlideTo(float y, float seconds)
     {
         Tween.KillAll(this);
-        return Tween.To(this, Root.AnchoredPosition, new Vector2(0, y), seconds, position => Root.AnchoredPosition = position).Eased(Ease.OutCubic);
+        return Tween.To(this, Root.AnchoredPosition, new Vector2(0, y), seconds, position => Root.AnchoredPosition = position)
+            .Eased(Ease.OutCubic);
     }
 }

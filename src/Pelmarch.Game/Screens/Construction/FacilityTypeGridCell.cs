@@ -1,6 +1,6 @@
 namespace Pelmarch.Game.Screens.Construction;
 
-/// <summary>A facility type in the construction menu: grey when it cannot be built now, yellow until the colony has one, a riddle while locked.</summary>
+/// <summary>A type in the construction menu: a riddle while locked, grey while it cannot be built, yellow until there is one.</summary>
 public sealed class FacilityTypeGridCell : View
 {
     public readonly FacilityType type;

@@ -1,6 +1,6 @@
 namespace Pelmarch.Game.Screens.Construction;
 
-/// <summary>The construction menu: the types that can be built, and on a second tab the facilities that stand. It reopens on its last tab.</summary>
+/// <summary>The construction menu: the types that can be built, and on a second tab the facilities that stand.</summary>
 [Template(Template)]
 public sealed class FacilityTypesGridTable : PelmarchPopup, ITabControllerDelegate
 {
@@ -22,6 +22,7 @@ public sealed class FacilityTypesGridTable : PelmarchPopup, ITabControllerDelega
 
     public static FacilityTypesGridTable? currentPopup => activeWindows.OfType<FacilityTypesGridTable>().LastOrDefault();
 
+    /// <summary>The tab shown last, on which the menu reopens.</summary>
     public static int currentIndex { get => LastTab.Value; set => LastTab.Value = value; }
 
     /// <summary>The types that stand on their own, by laboratory tier.</summary>
@@ -29,7 +30,8 @@ public sealed class FacilityTypesGridTable : PelmarchPopup, ITabControllerDelega
         FacilityManager.instance.ConstructionOptions(removeLockedTypes: false, removeModules: true).OrderBy(type => type.Info.labTier);
 
     /// <summary>Null unless the first tab shows and lists the type.</summary>
-    public FacilityTypeGridCell? CellFor(FacilityType type) => scroll.AllInChildren<FacilityTypeGridCell>().FirstOrDefault(cell => cell.type == type);
+    public FacilityTypeGridCell? CellFor(FacilityType type) =>
+        scroll.AllInChildren<FacilityTypeGridCell>().FirstOrDefault(cell => cell.type == type);
 
     public void TabIndexChanged(TabController controller, int index)
     {
@@ -45,7 +47,8 @@ public sealed class FacilityTypesGridTable : PelmarchPopup, ITabControllerDelega
 
     private Element CurrentFacilitiesTable()
     {
-        var facilities = FacilityManager.instance.facilities.Values.OrderBy(facility => facility.info.listOrder).ThenBy(facility => facility.type);
+        var facilities = FacilityManager.instance.facilities.Values
+            .OrderBy(facility => facility.info.listOrder).ThenBy(facility => facility.type);
         return facilities.Any()
             ? Grid(3, facilities.Select(facility => new FacilityGridCell(facility, this).Mount()))
             : EmptyState(Atlases.Main("Hammer"), "Nothing has been built yet.");

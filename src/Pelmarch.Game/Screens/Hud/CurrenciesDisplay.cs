@@ -39,7 +39,8 @@ public sealed class CurrenciesDisplay : View
     public static void ShowAdminPointsPopup()
     {
         var laws = LawsPoliciesManager.instance;
-        var text = new LocalizedString("Current total: {0} [admin]\n\nChange Rate: {1}/min", laws.adminPoints, Rate(laws.adminPointChangeRate));
+        var text = new LocalizedString(
+            "Current total: {0} [admin]\n\nChange Rate: {1}/min", laws.adminPoints, Rate(laws.adminPointChangeRate));
         PelmarchPopup.NewBasicPopup("Admin Points", text, Atlases.Store("Currency_AdminPoints"));
     }
 

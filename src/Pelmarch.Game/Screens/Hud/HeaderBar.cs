@@ -2,7 +2,7 @@ using Corvalin;
 
 namespace Pelmarch.Game.Screens.Hud;
 
-/// <summary>The top of the colony screen: the colony's name, level and day, the currencies, and under them the ticker and the pause button.</summary>
+/// <summary>The top of the colony screen: name, level, day and currencies, and under them the ticker and the pause button.</summary>
 public sealed class HeaderBar : View
 {
     public const float Height = BarHeight + TickerHeight;

@@ -67,7 +67,8 @@ public sealed class OffScreenIndicator : View
         return point == Vector2.Clamp(point, Vector2.Zero, Screen.Size) ? null : point;
     }
 
-    private bool IsFarEnough() => CameraPan.instance is not { } anchor || Vector3.Distance(anchor.Owner.Position, target.Position) >= minimumDistance;
+    private bool IsFarEnough() =>
+        CameraPan.instance is not { } anchor || Vector3.Distance(anchor.Owner.Position, target.Position) >= minimumDistance;
 
     private void PointAt(Vector2 point)
     {

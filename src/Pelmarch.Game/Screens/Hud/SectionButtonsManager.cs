@@ -2,7 +2,7 @@ using Pelmarch.Game.Scenes.Colony;
 
 namespace Pelmarch.Game.Screens.Hud;
 
-/// <summary>The column of section buttons. Its operations are the only way into the sections, so that their guards apply everywhere.</summary>
+/// <summary>The column of section buttons. Its operations are the only way into the sections, so their guards always apply.</summary>
 public sealed partial class SectionButtonsManager : View
 {
     private const string FreePackProduct = "missioncontrol_pack_ad";
@@ -46,8 +46,8 @@ public sealed partial class SectionButtonsManager : View
 
     public void RefreshUI()
     {
-        var isMissionControlShown =
-            AppData.instance.sandboxDebugAlwaysAllowMissionControl || (Progress.hasFinishedTutorial && Constants.instance.MissionControlEnabled);
+        var isMissionControlShown = AppData.instance.sandboxDebugAlwaysAllowMissionControl
+            || (Progress.hasFinishedTutorial && Constants.instance.MissionControlEnabled);
         Show(construction, Progress.hasUnlockedConstruction, hasBadge: false);
         Show(researchButton, Progress.hasUnlockedResearch, CanStartResearch());
         Show(gearButton, Progress.hasUnlockedProduction, hasBadge: false);
@@ -79,13 +79,15 @@ public sealed partial class SectionButtonsManager : View
     private static bool CanStartResearch()
     {
         var research = ResearchManager.instance;
-        return research.activeResearchProjects.Count < research.MaximumSimultaneousResearch() && research.AvailableResearchTechs().Count > 0;
+        return research.activeResearchProjects.Count < research.MaximumSimultaneousResearch()
+            && research.AvailableResearchTechs().Count > 0;
     }
 
     private static bool HasLawsToDecide()
     {
         var laws = LawsPoliciesManager.instance;
-        return laws.HasTownhallChallenge() || (Progress.hasUnlockedLawsAndPolicies && (laws.UndecidedPolicies().Any() || laws.CanAffordNewLawChoice()));
+        return laws.HasTownhallChallenge()
+            || (Progress.hasUnlockedLawsAndPolicies && (laws.UndecidedPolicies().Any() || laws.CanAffordNewLawChoice()));
     }
 
     private static bool HasOfficerBusiness() =>

@@ -26,7 +26,8 @@ public static class TimeJump
             Explanation, world.name, world.hoursPerRotation.ToDisplayString("N1"), (jump / IncrementsPerHour).ToDisplayString("N1"));
         var popup = PelmarchPopup.NewBasicPopup("Time Jump", text, Atlases.Main("DayCycle_Sun"), addOkButton: false);
         popup.AddSecondaryButton("Cancel");
-        popup.AddButton("Time Jump (3 KP)", () => Buy(jump)).Styled(ButtonStyle.Premium).Interactable = AppData.instance.kordalPoints >= Price;
+        popup.AddButton("Time Jump (3 KP)", () => Buy(jump)).Styled(ButtonStyle.Premium)
+            .Interactable = AppData.instance.kordalPoints >= Price;
     }
 
     private static void Buy(int increments)

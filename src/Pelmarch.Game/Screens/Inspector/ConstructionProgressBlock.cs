@@ -27,8 +27,7 @@ public sealed class ConstructionProgressBlock : View
     }
 
     protected override void OnStart() =>
-        Tween.To(this, Constants.instance.MainBlueHighlight, Constants.instance.MainBlueLowlight, PulseSeconds, color => hurryButton.Color = color)
-            .Yoyo();
+        Tween.To(this, Colors.AccentLight, Colors.AccentDim, PulseSeconds, color => hurryButton.Color = color).Yoyo();
 
     protected override void OnUpdate()
     {

@@ -10,13 +10,18 @@ public sealed partial class FacilityInfoPanel
     private IEnumerable<Element> SectionJumps()
     {
         var progress = ProgressTracker.instance;
+        var researches = progress.hasUnlockedResearch && facility.ResearchRate(true, true) > 0;
+        var produces = progress.hasUnlockedProduction && facility.GearProductionRate(true, true) > 0;
+        var takesRockets = progress.hasUnlockedRockets && facility.allowsRocketLandings;
+        var exports = progress.hasUnlockedExports && facility.type == FacilityType.ExportHub;
+        var governs = facility.type == FacilityType.AdministrationOffice || facility.ProductionAdminPoints() > 0;
         (bool IsShown, string Name, Glyph Icon, Action<SectionButtonsManager> Open)[] jumps =
         [
-            (facility.ResearchRate(true, true) > 0 && progress.hasUnlockedResearch, "Research", Glyph.Flask, it => it.ResearchTapped()),
-            (facility.GearProductionRate(true, true) > 0 && progress.hasUnlockedProduction, "Production", Glyph.Factory, it => it.ProductionTapped()),
-            (facility.allowsRocketLandings && progress.hasUnlockedRockets, "Rockets", Glyph.RocketLaunch, it => it.RocketsTapped()),
-            (facility.type == FacilityType.ExportHub && progress.hasUnlockedExports, "Exports", Glyph.PackageUp, it => it.ExportTapped()),
-            (facility.type == FacilityType.AdministrationOffice || facility.ProductionAdminPoints() > 0, "Laws", Glyph.ScaleBalance, it => it.AdminTapped()),
+            (researches, "Research", Glyph.Flask, it => it.ResearchTapped()),
+            (produces, "Production", Glyph.Factory, it => it.ProductionTapped()),
+            (takesRockets, "Rockets", Glyph.RocketLaunch, it => it.RocketsTapped()),
+            (exports, "Exports", Glyph.PackageUp, it => it.ExportTapped()),
+            (governs, "Laws", Glyph.ScaleBalance, it => it.AdminTapped()),
         ];
         return jumps.Where(jump => jump.IsShown)
             .Select(jump => SecondaryButton(jump.Name, () => SectionButtonsManager.InCity(jump.Open), jump.Icon).OnClick(Dismiss).Grow());

@@ -4,7 +4,7 @@ using Pelmarch.Game.Scenes.Colony.Facilities;
 
 namespace Pelmarch.Game.Screens.Inspector;
 
-/// <summary>The side panel that shows one facility, while the camera circles it: its status, staff, modules and effects, and what can be done to it.</summary>
+/// <summary>The side panel that shows one facility while the camera circles it: its status, staff, modules, effects and actions.</summary>
 public sealed partial class FacilityInfoPanel : SidePanel
 {
     private static readonly RunLocal<FacilityInfoPanel?> Current = new(() => null);

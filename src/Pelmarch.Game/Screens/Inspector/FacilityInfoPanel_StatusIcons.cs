@@ -11,7 +11,8 @@ public sealed class FacilityInfoPanel_StatusIcons : View, IModalWindowProgressBa
     public FacilityInfoPanel_StatusIcons(Facility facility, float size)
     {
         this.facility = facility;
-        icons = [.. FacilityStatus.Of(facility).Select(status => (status, IconButton(status.Title, status.Icon, () => Explain(status), size)))];
+        icons = [.. FacilityStatus.Of(facility)
+            .Select(status => (status, IconButton(status.Title, status.Icon, () => Explain(status), size)))];
         Root = Row(icons.Select(icon => icon.Button.Hinted(icon.Status.Title))).Gap(2).Named("Status Icons");
         Refresh();
     }

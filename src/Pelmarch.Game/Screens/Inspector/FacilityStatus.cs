@@ -62,7 +62,8 @@ internal sealed record FacilityStatus(string Title, Sprite? Icon, Func<Color> Ti
         if (GearInfo.InfoForType(facility.gearConsumptionType) is { } gear)
         {
             yield return new("Gear Requirements", gear.outlineSprite, () => Supplied(facility, facility.GearConsumptionMet), () => new(
-                "This facility requires 1x [{0}] every {1} seconds to continue operating.", $"{gear.type}", facility.gearConsumptionDuration));
+                "This facility requires 1x [{0}] every {1} seconds to continue operating.",
+                $"{gear.type}", facility.gearConsumptionDuration));
         }
     }
 
@@ -77,6 +78,7 @@ internal sealed record FacilityStatus(string Title, Sprite? Icon, Func<Color> Ti
     private static Color Supplied(Facility facility, bool isMet) =>
         facility.IsManuallyDisabled || facility.NeedsRepair || facility.IsUnderConstruction ? Colors.Unavailable : Verdict(isMet);
 
-    private static LocalizedString Needs(string format, double perIncrement, int range, IReadOnlyList<Facility> sources) =>
-        new(format, perIncrement * PerMinute, range, sources.Count == 0 ? "n/a" : string.Join(", ", sources.Select(source => source.name.ToString())));
+    private static LocalizedString Needs(string format, double perIncrement, int range, IReadOnlyList<Facility> sources) => new(
+        format, perIncrement * PerMinute, range,
+        sources.Count == 0 ? "n/a" : string.Join(", ", sources.Select(source => source.name.ToString())));
 }

@@ -16,7 +16,8 @@ public sealed class ModuleConstructionBlock : View
     {
         var available = FacilityInfo.AllFacilityTypes().Where(type => type.Info.isModuleFor == facility.type && IsUnbuilt(type)).ToList();
         Root.SetActive(!facility.IsUnderConstruction && available.Count > 0);
-        rows.SetChildren(available.Where(type => type.Info.HasAllRequiredFacilities()).Select(type => new ModuleConstructionRow(type).Mount()));
+        rows.SetChildren(available.Where(type => type.Info.HasAllRequiredFacilities())
+            .Select(type => new ModuleConstructionRow(type).Mount()));
     }
 
     private static bool IsUnbuilt(FacilityType type) =>

@@ -17,7 +17,8 @@ public sealed class SettlerFilterInstance : View
     public void Refresh()
     {
         var people = PopulationManager.instance;
-        toggle.Label.SetText("{0}: {1} / {2}", settlerType.Info.name, people.UnassignedSettlers(settlerType), people.GetSettlerCount(settlerType));
+        toggle.Label.SetText(
+            "{0}: {1} / {2}", settlerType.Info.name, people.UnassignedSettlers(settlerType), people.GetSettlerCount(settlerType));
     }
 
     protected override void OnCreate() => this.RefreshOnPopulationChange(Refresh);

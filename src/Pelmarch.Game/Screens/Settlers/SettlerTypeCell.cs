@@ -29,7 +29,8 @@ public sealed class SettlerTypeCell : View
         }
         else if (divisor > 0)
         {
-            description.Tint(shouldHighlightRedIfDeficient && count < divisor ? Colors.Bad : Colors.Text).SetText("{0} / {1}", count, divisor);
+            description.Tint(shouldHighlightRedIfDeficient && count < divisor ? Colors.Bad : Colors.Text)
+                .SetText("{0} / {1}", count, divisor);
         }
         else
         {
