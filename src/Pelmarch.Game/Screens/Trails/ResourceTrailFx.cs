@@ -17,6 +17,13 @@ public sealed class ResourceTrailFx : Image
         AnchorMax = Vector2.Zero;
     }
 
+    /// <summary>The currencies that have trails.</summary>
+    public enum ResourceType
+    {
+        Kp,
+        Credits,
+    }
+
     /// <summary>The positions are in the parent's space, and the delay is between the pop and the flight.</summary>
     public void Init(Sprite? resourceSprite, Action<ResourceTrailFx> onComplete, Vector2 start, Vector2 end, float iconSize, float delay)
     {

@@ -1,4 +1,5 @@
 using Pelmarch.Art.Facilities;
+using Pelmarch.Art.Facilities.Models;
 using Pelmarch.Game.Scenes.Colony.Facilities;
 
 namespace Pelmarch.Game.Scenes.Colony.Animators;

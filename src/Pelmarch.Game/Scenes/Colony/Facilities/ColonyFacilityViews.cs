@@ -60,5 +60,9 @@ public sealed class ColonyFacilityViews : IFacilityViews
 
     public void ShowMeteoriteShower(float lifetime) => MeteoriteShower.Show(lifetime);
 
-    private static void PointTheWayHome(FacilityModelController commandCenter) => OffScreenIndicator.TODO();
+    private static void PointTheWayHome(FacilityModelController commandCenter)
+    {
+        void PanHome() => CameraPan.instance?.AnimateToPoint(commandCenter.facility.origin, PanHomeSeconds, activateFreeCamera: true);
+        OffScreenIndicator.AddNewIndicator(commandCenter.Owner, "City", shouldTintIcon: true, PanHome).minimumDistance = IndicatorDistance;
+    }
 }

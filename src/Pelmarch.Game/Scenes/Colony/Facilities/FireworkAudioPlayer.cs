@@ -1,4 +1,4 @@
-using Pelmarch.Art.Sounds;
+using Pelmarch.Art.Audio;
 using Pelmarch.Engine.Audio;
 using Pelmarch.Engine.Graphics.Effects;
 
@@ -20,7 +20,7 @@ public sealed class FireworkAudioPlayer(ParticleEmitter particleEmitter) : Compo
         currentNumberOfParticles = particleEmitter.ParticleCount;
         if (hasBurst && currentAudioSources < maxAudioSources && AudioManager.ShouldPlayAudio(isDiagetic: true))
         {
-            Play(SoundEffects.Firework);
+            Play(Sounds.Firework);
         }
     }
 
