@@ -1,35 +1,43 @@
-using System.Numerics;
-using Pelmarch.Model;
 using Pelmarch.Model.Colony;
 using Pelmarch.Model.Facilities;
 using Pelmarch.Model.Gear;
 using Pelmarch.Model.Region;
+using Pelmarch.Model.Technology;
 using static Pelmarch.Model.Facilities.FacilityType;
 
 namespace Pelmarch.Testing;
 
 /// <summary>
-/// Grows the current colony, which must be empty, to any size: joined, staffed, supplied and self-sufficient. An avenue runs north from
-/// the Command Center; from every third plot of it a street leaves to either side, lined on both sides with facilities.
+/// Grows the current colony, which must be empty, round a Command Center: joined door to door, staffed, supplied and self-sufficient.
+/// The colony is past its tutorial and its victory, and every facility is active.
 /// </summary>
 public sealed class WorkingColony
 {
-    private const float PlotSize = 60;
-    private const int PlotsBetweenStreets = 3;
     private const int IncrementsToSettle = 10;
 
-    private static readonly FacilityType[] AvenueLandmarks = [CommandCenter, Laboratory, ExportHub, Junction, RoverGarage, SurfaceScanner];
+    private static readonly FacilityType[] Landmarks = [CommandCenter, Laboratory, ExportHub, Junction, RoverGarage, SurfaceScanner];
 
-    /// <summary>One street makes a little more power, oxygen, water and food than it and its staff use.</summary>
-    private static readonly (FacilityType Hub, FacilityType North, FacilityType South)[] Street =
+    /// <summary>One district makes a little more power, oxygen, water and food than it and its staff use.</summary>
+    private static readonly FacilityType[] District =
     [
-        (HydrogenPlant, Oxygenator, SolarPanel),
-        (NuclearReactor, HabTower, StorageOxygen),
-        (Greenhouse, Cafeteria, Oxygenator),
-        (Junction, StoragePower, Cafeteria),
-        (OreRefinery, MiningDepot, HabUnit),
-        (HydrogenPlant, StorageFood, ElectronicsPlant),
-        (StorageWater, Oxygenator, Gym),
+        HydrogenPlant, Oxygenator, SolarPanel, NuclearReactor, HabTower, StorageOxygen, Greenhouse, Cafeteria, Oxygenator, Junction,
+        StoragePower, Cafeteria, OreRefinery, MiningDepot, HabUnit, HydrogenPlant, StorageFood, ElectronicsPlant, StorageWater,
+        Oxygenator, Gym,
+    ];
+
+    /// <summary>The small and the varied, in something like the order in which a player comes by them.</summary>
+    private static readonly FacilityType[] OldTown =
+    [
+        CommandCenter, StorageWater, Oxygenator, Junction, StoragePower, Cafeteria, WaterRecycler, StorageOxygen, Greenhouse, AlgaeFarm,
+        Biodome, SolarPanel, Junction, HabUnit, StorageFood, Laboratory, OreRefinery, WindTurbine, SolarPanel, Junction, HabTower, Arcade,
+        SurfaceScanner, LandingPlatform, NuclearReactor, StorageYard, ChemistryLab, HabUnit, RoverGarage, ExportHub, ShuttlePad,
+        AdministrationOffice, WindTurbine, HabTower,
+    ];
+
+    private static readonly ResearchType[] LongSupplyLines =
+    [
+        ResearchType.EfficientJunctions, ResearchType.PowerCouplingsv2, ResearchType.VentPumpsv2, ResearchType.WaterPumpsv2,
+        ResearchType.FoodDeliveryv2,
     ];
 
     private readonly City city = City.Current;
@@ -38,60 +46,25 @@ public sealed class WorkingColony
     {
     }
 
-    /// <summary>The colony is past its tutorial and its victory, and every facility is active.</summary>
-    public static City Build(int facilityCount)
+    /// <summary>A colony of any size, made of like districts.</summary>
+    public static City Build(int facilityCount) =>
+        new WorkingColony().Grow(Landmarks.Concat(Enumerable.Repeat(District, facilityCount).SelectMany(each => each)).Take(facilityCount));
+
+    /// <summary>A colony to look at: some fifty facilities, of most kinds.</summary>
+    public static City Grown() => new WorkingColony().Grow([.. OldTown, .. District]);
+
+    private City Grow(IEnumerable<FacilityType> types)
     {
-        var colony = new WorkingColony();
-        foreach (var facility in colony.LayOut().Take(facilityCount))
+        var plan = new SitePlan(city);
+        foreach (var type in types)
         {
-            colony.Staff(facility);
+            Staff(plan.Add(type));
         }
 
-        colony.OpenMines();
-        colony.Settle();
-        return colony.city;
-    }
-
-    private IEnumerable<Facility> LayOut()
-    {
-        Facility? crossing = null;
-        for (var plot = 0; ; plot++)
-        {
-            var type = plot < AvenueLandmarks.Length ? AvenueLandmarks[plot] : Junction;
-            yield return crossing = Place(type, crossing, Vector3.UnitZ);
-            if (plot % PlotsBetweenStreets == 0)
-            {
-                foreach (var facility in LayOutStreet(crossing, Vector3.UnitX).Concat(LayOutStreet(crossing, -Vector3.UnitX)))
-                {
-                    yield return facility;
-                }
-            }
-        }
-    }
-
-    private IEnumerable<Facility> LayOutStreet(Facility hub, Vector3 direction)
-    {
-        foreach (var block in Street)
-        {
-            yield return hub = Place(block.Hub, hub, direction);
-            yield return Place(block.North, hub, Vector3.UnitZ);
-            yield return Place(block.South, hub, -Vector3.UnitZ);
-        }
-    }
-
-    private Facility Place(FacilityType type, Facility? neighbour, Vector3 direction)
-    {
-        var facility = city.facilityManager.AddFacility(type, neighbour?.origin + direction * PlotSize ?? Vector3.Zero, level: 1);
-        if (neighbour is not null)
-        {
-            var (door, otherDoor) = (NextDoor(facility), NextDoor(neighbour));
-            facility.AddConnection(door, otherDoor, neighbour);
-            neighbour.AddConnection(otherDoor, door, facility);
-        }
-
-        return facility;
-
-        static string NextDoor(Facility owner) => $"{owner.id}.Door{owner.doorConnections.Count + 1}";
+        Array.ForEach(LongSupplyLines, tech => city.researchManager.GrantStartingResearch(tech, city));
+        OpenMines();
+        Settle();
+        return city;
     }
 
     private void Staff(Facility facility)

@@ -51,7 +51,7 @@ public sealed class VirtualCamera : Component
         if (LookAt is { } subject)
         {
             Owner.LookAt(subject.Position + LookOffset);
-            Owner.Rotate(-Framing.Y, Framing.X, 0);
+            Owner.Angles += new Vector3(-Framing.Y, Framing.X, 0);
         }
     }
 

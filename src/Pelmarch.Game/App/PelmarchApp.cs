@@ -2,6 +2,10 @@ using Corvalin;
 using Pelmarch.Game.App.Analytics;
 using Pelmarch.Game.App.Dialogs;
 using Pelmarch.Game.Screens;
+using Pelmarch.Game.Scenes.Cameras;
+using Pelmarch.Game.Scenes.Colony;
+using Pelmarch.Game.Scenes.Colony.Facilities;
+using Pelmarch.Game.Scenes.Colony.Vehicles;
 using Pelmarch.Game.Screens.Launch;
 using QuorvelSDK.Vantrell;
 
@@ -30,7 +34,7 @@ public static class PelmarchApp
     private static void RegisterScenes()
     {
         SceneLoader.Register(SceneNames.Launch, LaunchScene.Build);
-        SceneLoader.Register(SceneNames.Colony, () => CanvasHelper.Create());
+        SceneLoader.Register(SceneNames.Colony, ColonyScene.Build);
     }
 
     private static void ConnectSeams(GameContext context)
@@ -39,6 +43,10 @@ public static class PelmarchApp
         context.Popups = new ColonyPopups();
         context.Analytics = AnalyticsController.Instance;
         context.Scenes = new GameScenes();
+        context.FacilityViews = new ColonyFacilityViews();
+        context.VehicleViews = new ColonyVehicleViews();
+        context.CameraEffects = new SceneCameraEffects();
+        context.Victory = new VictoryStage();
     }
 
     private static void StartServices()

@@ -1,4 +1,5 @@
 using Pelmarch.Game.App.Dialogs;
+using Pelmarch.Game.Scenes.Cameras;
 
 namespace Pelmarch.Game.App;
 
@@ -7,7 +8,11 @@ public abstract class ViewControllerBase : Component
 {
     public virtual void ShowQuitPopup() => QuitPopup.Show();
 
-    public virtual void GoToCity() => SceneLoader.Load(SceneNames.Colony);
+    public virtual void GoToCity()
+    {
+        CameraSwitcher.IsSceneTransition = true;
+        SceneLoader.Load(SceneNames.Colony);
+    }
 
     public virtual void GoToPlanet() => SceneLoader.Load(SceneNames.Planet);
 

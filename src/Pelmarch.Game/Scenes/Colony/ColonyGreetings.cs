@@ -1,4 +1,3 @@
-using Pelmarch.Game.App;
 using QuorvelSDK.Vantrell;
 
 namespace Pelmarch.Game.Scenes.Colony;

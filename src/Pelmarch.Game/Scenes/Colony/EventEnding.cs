@@ -18,9 +18,7 @@ internal static class EventEnding
 
         AppData.instance.forcePause = timedEvent.hasEnded = true;
         var reward = timedEvent.LeaderboardRewardAtCurrentRank();
-        var popup = PelmarchPopup.NewBasicPopup("Limited Time Event Over", Farewell(timedEvent, reward), addOkButton: false);
-        popup.ToggleXButton(false);
-        popup.canDismissFromBackground = popup.canEscFromPanel = false;
+        var popup = PelmarchPopup.NewBasicPopup("Limited Time Event Over", Farewell(timedEvent, reward), addOkButton: false).Insisting();
         popup.AddButton("Return to Normal Game", () => ReturnToNormalGame(city, reward).Forget());
     }
 

@@ -1,4 +1,3 @@
-using Pelmarch.Game.App;
 using Pelmarch.Game.Scenes.Colony.Animators;
 using Pelmarch.Game.Scenes.Colony.Placement;
 using Pelmarch.Game.Scenes.Colony.Vehicles;

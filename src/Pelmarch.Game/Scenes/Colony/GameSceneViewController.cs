@@ -1,5 +1,4 @@
 using Pelmarch.Engine.Graphics.Terrains;
-using Pelmarch.Game.App;
 using Pelmarch.Game.App.Crashes;
 using Pelmarch.Game.Scenes.Cameras;
 using Pelmarch.Game.Scenes.Colony.Facilities;
@@ -43,7 +42,7 @@ public sealed partial class GameSceneViewController(ColonyHud hud, FacilityPlace
     public bool IsResourceState() => state.IsResourceView();
 
     /// <param name="bar">The HUD bar to raise, for a resource view.</param>
-    public void SetState(GameSceneState newState, ProgressBar? bar = null)
+    public void SetState(GameSceneState newState, ResourceBar? bar = null)
     {
         var oldState = state;
         state = newState;
@@ -57,7 +56,7 @@ public sealed partial class GameSceneViewController(ColonyHud hud, FacilityPlace
 
     public void ShowMainUI() => slides.Show(stateTransitionSpeed);
 
-    public void OnResourceTapped(ProgressBar bar)
+    public void OnResourceTapped(ResourceBar bar)
     {
         if (ProgressTracker.instance.hasFinishedTutorial)
         {

@@ -40,7 +40,7 @@ internal sealed class ResourceBarReadings(ProgressBarController bars)
         Show(bars.foodBar, stores.FoodFillRatio, stores.FoodNeedsMet, Palette.FoodGreen);
         bars.cleanWaterBar.FillAmount = (float)stores.CleanWaterFillRatio;
 
-        void Show(ProgressBar bar, double fill, bool needsMet, Color color)
+        void Show(ResourceBar bar, double fill, bool needsMet, Color color)
         {
             bar.progress = (float)fill;
             bar.icon.Color = needsMet || !isFounded ? color : Palette.SoftRed;

@@ -42,7 +42,7 @@ public sealed class FacilityPlacement : Component
     /// <param name="rate">Turns per second of scaled time.</param>
     public void Turn(float rate) => rotationPerFrame = Ghost is null ? 0 : rate;
 
-    public bool IsMouseOverGhost() => Ghost is not null && UnderPointer(ColonyScene.GhostLayer) is not null;
+    public bool IsMouseOverGhost() => Ghost is not null && UnderPointer(FacilityLayers.Ghosts) is not null;
 
     /// <summary>Proposes the facility at a point of the ground, or moves the ghost there.</summary>
     public void PlaceFacilityGhostAtPoint(Vector3 point)
@@ -89,7 +89,7 @@ public sealed class FacilityPlacement : Component
         {
             IsDragging = false;
         }
-        else if (UnderPointer(ColonyScene.GroundLayer) is { } ground)
+        else if (UnderPointer(FacilityLayers.Ground) is { } ground)
         {
             PlaceFacilityGhostAtPoint(ground.Point);
             IsDragging = isDrag;

@@ -1,7 +1,9 @@
+using Pelmarch.Art.Vehicles;
+
 namespace Pelmarch.Game.Scenes.Colony.Vehicles;
 
 /// <summary>A mining shuttle in the colony. It holds a landing spot until it leaves, and flies in and out along the line to its mine.</summary>
-public sealed class MiningShuttleViewController(MiningShuttle shuttle, LandingLocation spot, VehicleParts parts) : VehicleView(shuttle.id, parts)
+public sealed class MiningShuttleViewController(MiningShuttle shuttle, LandingLocation spot, Craft craft) : VehicleView(shuttle.id, craft)
 {
     private const float AnimationDuration = 10;
     private const float SkyThreshold = 500;
@@ -25,7 +27,7 @@ public sealed class MiningShuttleViewController(MiningShuttle shuttle, LandingLo
         }
 
         var root = new SceneObject("Mining Shuttle") { Position = spot.Owner.Position };
-        return root.Add(new MiningShuttleViewController(shuttle, spot, VehicleParts.OfShuttle(root)));
+        return root.Add(new MiningShuttleViewController(shuttle, spot, ShuttleModel.Build(root)));
     }
 
     public void BeginLanding()

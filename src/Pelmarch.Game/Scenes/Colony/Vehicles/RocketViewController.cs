@@ -1,3 +1,6 @@
+using Pelmarch.Art.Landscapes;
+using Pelmarch.Art.Vehicles;
+using Pelmarch.Engine.Physics;
 using Pelmarch.Game.Scenes.Cameras;
 using Pelmarch.Game.Scenes.Colony.Facilities;
 using Pelmarch.Game.Screens.Hud;
@@ -5,9 +8,10 @@ using Pelmarch.Game.Screens.Hud;
 namespace Pelmarch.Game.Scenes.Colony.Vehicles;
 
 /// <summary>A rocket in the colony: coming down, standing on its spot, or climbing away. A tap opens its commands.</summary>
-public sealed class RocketViewController(Rocket rocket, VehicleParts parts) : VehicleView(rocket.id, parts)
+public sealed class RocketViewController(Rocket rocket, Craft craft) : VehicleView(rocket.id, craft)
 {
     private const float SkyThreshold = 1000;
+    private const float ScorchedRadius = 12;
     private const float LandingSeconds = 6;
     private const float LaunchSeconds = 10;
 
@@ -26,7 +30,9 @@ public sealed class RocketViewController(Rocket rocket, VehicleParts parts) : Ve
         }
 
         var root = new SceneObject("Rocket");
-        return root.Add(new RocketViewController(rocket, VehicleParts.OfRocket(root)));
+        var craft = RocketModel.Build(root);
+        craft.Body.Add(new BoxCollider { Center = Vector3.UnitY * craft.Size.Y / 2, Size = craft.Size });
+        return root.Add(new RocketViewController(rocket, craft));
     }
 
     public void RocketLanding()
@@ -65,6 +71,7 @@ public sealed class RocketViewController(Rocket rocket, VehicleParts parts) : Ve
 
         Owner.Position = rocket.landingLocation;
         Owner.Angles = new Vector3(0, rocket.landingRotation * 360, 0);
+        Ground.Current?.ClearAround(rocket.landingLocation, ScorchedRadius);
     }
 
     private void Tapped()

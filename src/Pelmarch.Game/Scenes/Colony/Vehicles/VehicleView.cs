@@ -1,3 +1,6 @@
+using Pelmarch.Art.Effects;
+using Pelmarch.Art.Vehicles;
+using Pelmarch.Engine.Audio;
 using Pelmarch.Engine.Graphics.Effects;
 
 namespace Pelmarch.Game.Scenes.Colony.Vehicles;
@@ -6,7 +9,7 @@ namespace Pelmarch.Game.Scenes.Colony.Vehicles;
 /// A vehicle that lands on and takes off from its object's place. Flights move <see cref="rocketBody"/> in engine time, and the
 /// engines and the dust follow its height.
 /// </summary>
-public abstract class VehicleView(string vehicleID, VehicleParts parts) : Component
+public abstract class VehicleView(string vehicleID, Craft craft) : Component
 {
     private const float DustThreshold = 50;
     private const float CutOffHeight = 0.15f;
@@ -14,7 +17,9 @@ public abstract class VehicleView(string vehicleID, VehicleParts parts) : Compon
 
     private static readonly RunLocal<Dictionary<string, VehicleView>> ByVehicle = new(() => []);
 
-    public SceneObject rocketBody => parts.Body;
+    private readonly AudioSource roar = new() { Loops = true, IsPositional = true };
+
+    public SceneObject rocketBody => craft.Body;
     public FlightPhase Phase { get; private set; }
     public bool enginesOn { get; private set; }
     public bool dustOn { get; private set; }
@@ -28,6 +33,8 @@ public abstract class VehicleView(string vehicleID, VehicleParts parts) : Compon
     {
         ByVehicle.Value[vehicleID] = this;
         WhenDestroyed(() => ByVehicle.Value.Remove(vehicleID));
+        rocketBody.Add(roar);
+        craft.LandingDust.Style = Plumes.Dust(City.Current.citySite.Info.world.Info.dustColor);
         Burn(false);
     }
 
@@ -77,10 +84,10 @@ public abstract class VehicleView(string vehicleID, VehicleParts parts) : Compon
 
     private void Burn(bool isBurning)
     {
-        enginesOn = parts.TailLight.Enabled = isBurning;
+        enginesOn = craft.TailLight.Enabled = isBurning;
         dustOn = isBurning && rocketBody.LocalPosition.Y < DustThreshold && AppData.instance.graphicsPreset >= GraphicsPreset.High;
-        Run(parts.Tail, enginesOn);
-        Run(parts.LandingDust, dustOn);
-        parts.Roar.SetPlaying(enginesOn && AudioManager.ShouldPlayAudio(isDiagetic: true));
+        Run(craft.Tail, enginesOn);
+        Run(craft.LandingDust, dustOn);
+        roar.SetPlaying(enginesOn && AudioManager.ShouldPlayAudio(isDiagetic: true));
     }
 }
