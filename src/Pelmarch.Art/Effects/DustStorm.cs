@@ -10,14 +10,30 @@ public sealed class DustStorm : Downpour
 
     private static readonly ParticleStyle Billows = new()
     {
-        Rate = 9, Lifetime = (2.5f, 3.5f), Area = new Vector3(440, 36, 220), Direction = Wind, Spread = (0, 6), Speed = (45, 75),
-        Size = (40, 70), Growth = 1.3f, Streak = 1.1f, Texture = Plumes.Puff, Colors = Gust(Color.Hex(0xDCA06C), 0.34f),
+        Rate = 9,
+        Lifetime = (2.5f, 3.5f),
+        Area = new Vector3(440, 36, 220),
+        Direction = Wind,
+        Spread = (0, 6),
+        Speed = (45, 75),
+        Size = (40, 70),
+        Growth = 1.3f,
+        Streak = 1.1f,
+        Texture = Plumes.Puff,
+        Colors = Gust(Color.Hex(0xDCA06C), 0.34f),
     };
 
     private static readonly ParticleStyle Grit = new()
     {
-        Rate = 420, Lifetime = (0.6f, 1), Area = new Vector3(190, 70, 110), Direction = Wind, Spread = (0, 7), Speed = (70, 120),
-        Size = (0.2f, 0.45f), Streak = 0.05f, Colors = Gust(Color.Hex(0xF4CC9C), 0.6f),
+        Rate = 420,
+        Lifetime = (0.6f, 1),
+        Area = new Vector3(190, 70, 110),
+        Direction = Wind,
+        Spread = (0, 7),
+        Speed = (70, 120),
+        Size = (0.2f, 0.45f),
+        Streak = 0.05f,
+        Colors = Gust(Color.Hex(0xF4CC9C), 0.6f),
     };
 
     protected override void OnCreate()

@@ -14,8 +14,16 @@ public sealed class MeteorShower(float lifetime) : Component
 
     private static readonly ParticleStyle Meteors = new()
     {
-        Rate = 30, Lifetime = (FallSeconds, FallSeconds), Area = new Vector3(700, 0, 700), Direction = Course, Spread = (0, 0),
-        Speed = (Speed, Speed), Size = (1.2f, 2.8f), Streak = 0.13f, IsAdditive = true, MostParticles = 1500,
+        Rate = 30,
+        Lifetime = (FallSeconds, FallSeconds),
+        Area = new Vector3(700, 0, 700),
+        Direction = Course,
+        Spread = (0, 0),
+        Speed = (Speed, Speed),
+        Size = (1.2f, 2.8f),
+        Streak = 0.13f,
+        IsAdditive = true,
+        MostParticles = 1500,
         Colors = [new(1, 0.5f, 0.2f, 0), new(1, 0.7f, 0.35f), new(1, 0.9f, 0.7f)],
         DeathBursts =
         [

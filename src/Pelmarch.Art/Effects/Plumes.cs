@@ -20,16 +20,32 @@ public static class Plumes
     /// <summary>A jet that points down from a nozzle of this radius.</summary>
     public static ParticleStyle Exhaust(float radius) => new()
     {
-        Rate = 150, Lifetime = (0.22f, 0.36f), Direction = -Vector3.UnitY, Spread = (0, 3), Speed = (22 * radius, 30 * radius),
-        Size = (1.7f * radius, 2.3f * radius), Growth = 0.45f, Streak = 0.05f, IsAdditive = true, FollowsEmitter = true,
+        Rate = 150,
+        Lifetime = (0.22f, 0.36f),
+        Direction = -Vector3.UnitY,
+        Spread = (0, 3),
+        Speed = (22 * radius, 30 * radius),
+        Size = (1.7f * radius, 2.3f * radius),
+        Growth = 0.45f,
+        Streak = 0.05f,
+        IsAdditive = true,
+        FollowsEmitter = true,
         Colors = [new(0.7f, 0.8f, 1, 0.7f), new(1, 0.75f, 0.35f, 0.6f), new(1, 0.42f, 0.12f, 0.45f), new(0.8f, 0.2f, 0.08f, 0)],
     };
 
     /// <summary>A ring blown out along the ground, in a paler shade of <paramref name="color"/>.</summary>
     public static ParticleStyle Dust(Color color) => new()
     {
-        Rate = 45, Lifetime = (1.4f, 2.6f), Spread = (80, 88), Speed = (22, 42), Drag = 1.2f, Acceleration = Breeze + Vector3.UnitY * 2,
-        Size = (4, 7), Growth = 3.2f, Texture = Puff, Colors = Passing(Color.Lerp(color, Color.Hex(0xF0E6DC), 0.52f), 0.5f),
+        Rate = 45,
+        Lifetime = (1.4f, 2.6f),
+        Spread = (80, 88),
+        Speed = (22, 42),
+        Drag = 1.2f,
+        Acceleration = Breeze + Vector3.UnitY * 2,
+        Size = (4, 7),
+        Growth = 3.2f,
+        Texture = Puff,
+        Colors = Passing(Color.Lerp(color, Color.Hex(0xF0E6DC), 0.52f), 0.5f),
     };
 
     /// <summary>A dark column from a mouth of this radius.</summary>
@@ -38,8 +54,15 @@ public static class Plumes
     /// <summary>A white column from a mouth of this radius.</summary>
     public static ParticleStyle Steam(float radius) => new()
     {
-        Rate = 6, Lifetime = (2.6f, 3.8f), Spread = (0, 9), Speed = (3.5f, 5), Acceleration = Breeze,
-        Size = (2 * radius, 2.6f * radius), Growth = 1.6f + 2.4f / MathF.Max(radius, 1), Texture = Puff, Colors = Passing(Color.White, 0.5f),
+        Rate = 6,
+        Lifetime = (2.6f, 3.8f),
+        Spread = (0, 9),
+        Speed = (3.5f, 5),
+        Acceleration = Breeze,
+        Size = (2 * radius, 2.6f * radius),
+        Growth = 1.6f + 2.4f / MathF.Max(radius, 1),
+        Texture = Puff,
+        Colors = Passing(Color.White, 0.5f),
     };
 
     /// <summary>Thickens quickly and thins slowly.</summary>

@@ -13,7 +13,8 @@ internal sealed record Geology(Color Soil, Color Drift, Color Scour, Color Bedro
     public static Geology Mars { get; } =
         new(Color.Hex(0xA8603A), Color.Hex(0xC98A52), Color.Hex(0x74432F), Color.Hex(0x7A4632), Color.Hex(0x55403A), GroundDetails.Desert)
         {
-            Wind = 2.6f, Strata = 1,
+            Wind = 2.6f,
+            Strata = 1,
         };
 
     public static Geology Moon { get; } =
@@ -25,13 +26,16 @@ internal sealed record Geology(Color Soil, Color Drift, Color Scour, Color Bedro
     public static Geology Venus { get; } =
         new(Color.Hex(0x65503C), Color.Hex(0x8F7142), Color.Hex(0x40362F), Color.Hex(0x4D4036), Color.Hex(0xBF9A3E), GroundDetails.Basalt)
         {
-            Wind = 1.5f, Strata = 0.4f, RockHeight = 0.4f,
+            Wind = 1.5f,
+            Strata = 0.4f,
+            RockHeight = 0.4f,
         };
 
     public static Geology Mercury { get; } =
         new(Color.Hex(0x796C60), Color.Hex(0x9A8771), Color.Hex(0x514C4C), Color.Hex(0x655B55), Color.Hex(0xC9C0B2), GroundDetails.Scarred)
         {
-            Strata = 0.3f, Rocks = 0.8f,
+            Strata = 0.3f,
+            Rocks = 0.8f,
         };
 
     /// <summary>How much longer than wide the patches of drift and scour are.</summary>

@@ -67,7 +67,7 @@ public static class MapPins
             using var drop = SKPath.ParseSvgPathData("M80 200 L28 123 A66 66 0 1 1 132 123 Z");
             using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(11, 26, 35), StrokeWidth = 9, IsStroke = true };
             canvas.DrawPath(drop, paint);
-            (paint.IsStroke, paint.Color) = (false, color.ToSkia());
+            (paint.IsStroke, paint.Color) = (false, Brush.ToSkia(color));
             canvas.DrawPath(drop, paint);
             DrawMedallion(canvas, head, 54, Color.Rgb(19, 36, 57), glyph, color);
             if (badge is { } mark)
@@ -78,7 +78,7 @@ public static class MapPins
 
     private static void DrawMedallion(SKCanvas canvas, SKPoint center, float radius, Color ground, Glyph glyph, Color ink)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = ground.ToSkia() };
+        using var paint = new SKPaint { IsAntialias = true, Color = Brush.ToSkia(ground) };
         canvas.DrawCircle(center, radius, paint);
         var reach = radius * 0.72f;
         new GlyphSprite(glyph).Draw(canvas, new SKRect(center.X - reach, center.Y - reach, center.X + reach, center.Y + reach), ink);

@@ -16,7 +16,8 @@ public static class Outposts
         deck.At(-6, 0, -6).Row(2, 4.2f, silo => silo.Tank(Orange, 1.8f, 4.5f));
         deck.At(5.5f, 0, -5).Cone(Soil, 4.2f, 0.6f, 3, 7).Up(-2.6f).Around(5, 3.6f, (lump, i) => lump.Boulder(Soil.Shade(0.8f), 1, i));
         deck.Strut(Yellow, 1.1f, new(-2.5f, 1, 1.5f), new(5, 5, -4.6f)).Strut(Steel, 0.4f, new(2.5f, 0, -2.6f), new(2.5f, 3.6f, -2.6f));
-    }) { IsOnGround = true, FarBelow = 0.05f };
+    })
+    { IsOnGround = true, FarBelow = 0.05f };
 
     private static readonly Blueprint BaseCamp = new(m =>
     {
@@ -30,7 +31,8 @@ public static class Outposts
         deck.Out(144, 14).Row(2, 4.2f, tank => tank.Tank(Blue, 2, 4.5f));
         deck.Out(216, 14.5f).Band(Steel, 0.5f, 2.6f).Pitch(20).SolarArray(5, 3, 1.9f);
         deck.Out(288, 14).Box(Hull, 6, 3, 6, 0.6f).MountedDish(3.2f);
-    }) { IsOnGround = true, FarBelow = 0.06f };
+    })
+    { IsOnGround = true, FarBelow = 0.06f };
 
     public static void BuildMine(SceneObject root) => Mine.Instantiate("Outpost", root);
 

@@ -17,7 +17,8 @@ public static class RocketModel
         m.Turn(45).Around(4, 0, Leg);
         Cabin(Stage(m.Up(4)));
         m.Up(1).Lamp(Floodlight.Color, 24, 0.7f);
-    }) { FarBelow = 0.08f };
+    })
+    { FarBelow = 0.08f };
 
     public static Craft Build(SceneObject root) => Craft.Build(root, Rocket, new Vector3(10, 35, 10), flameRadius: 2.2f);
 

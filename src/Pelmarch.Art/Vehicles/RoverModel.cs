@@ -21,7 +21,8 @@ public static class RoverModel
         Cab(deck);
         deck.At(0, 0, -4.2f).Row(2, 2.4f, tank => tank.Tank(Blue, 0.95f, 1.6f));
         m.At(0, 3, 13).Lamp(Floodlight.Color, 22);
-    }) { IsOnGround = true, FarBelow = 0.04f };
+    })
+    { IsOnGround = true, FarBelow = 0.04f };
 
     /// <summary>Of a box that stands on the pivot and holds the rover.</summary>
     public static Vector3 Size => new(8, 8, 12);

@@ -16,7 +16,8 @@ public static class ShuttleModel
         m.Up(0.8f).Marker(Craft.Nozzle);
         Fuselage(m.Up(1));
         m.Mirrored(side => side.File(2, 4, at => Engine(at.At(2.7f, 0, -0.3f))));
-    }) { FarBelow = 0.04f };
+    })
+    { FarBelow = 0.04f };
 
     public static Craft Build(SceneObject root) => Craft.Build(root, Shuttle, new Vector3(7.5f, 4.5f, 8), flameRadius: 1.1f);
 

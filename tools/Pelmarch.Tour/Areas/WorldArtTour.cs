@@ -10,6 +10,7 @@ using Pelmarch.Engine.Graphics;
 using Pelmarch.Engine.Graphics.Skies;
 using Pelmarch.Engine.Graphics.Terrains;
 using Pelmarch.Engine.Scenes;
+using Pelmarch.Model;
 using Pelmarch.Model.Worlds;
 
 namespace Pelmarch.Tour.Areas;

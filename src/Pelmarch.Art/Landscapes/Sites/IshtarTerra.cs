@@ -11,8 +11,12 @@ internal sealed class IshtarTerra : Site
 
     public override Geology Geology { get; } = Geology.Venus with
     {
-        Soil = Color.Hex(0x584D45), Drift = Color.Hex(0x7D6A52), Scour = Color.Hex(0x39353A), Bedrock = Color.Hex(0x453E3E),
-        Accent = Color.Hex(0xCFC8BA), RockHeight = 0.9f,
+        Soil = Color.Hex(0x584D45),
+        Drift = Color.Hex(0x7D6A52),
+        Scour = Color.Hex(0x39353A),
+        Bedrock = Color.Hex(0x453E3E),
+        Accent = Color.Hex(0xCFC8BA),
+        RockHeight = 0.9f,
     };
 
     public override float Skyline(Vector2 point)

@@ -11,8 +11,12 @@ internal sealed class LovecraftCrater : Site
 
     public override Geology Geology { get; } = Geology.Mercury with
     {
-        Soil = Color.Hex(0x655F5E), Drift = Color.Hex(0x847A72), Scour = Color.Hex(0x46444B), Bedrock = Color.Hex(0x544F52),
-        Accent = Color.Hex(0xA9BCC8), Rocks = 1.2f,
+        Soil = Color.Hex(0x655F5E),
+        Drift = Color.Hex(0x847A72),
+        Scour = Color.Hex(0x46444B),
+        Bedrock = Color.Hex(0x544F52),
+        Accent = Color.Hex(0xA9BCC8),
+        Rocks = 1.2f,
     };
 
     public override float Skyline(Vector2 point)

@@ -11,8 +11,14 @@ internal sealed class PavonisMons : Site
 
     public override Geology Geology { get; } = Geology.Mars with
     {
-        Soil = Color.Hex(0x96503A), Drift = Color.Hex(0xB87148), Scour = Color.Hex(0x603A32), Bedrock = Color.Hex(0x5C3C34),
-        Accent = Color.Hex(0x453332), Wind = 1.6f, Strata = 0.35f, Rocks = 1.3f,
+        Soil = Color.Hex(0x96503A),
+        Drift = Color.Hex(0xB87148),
+        Scour = Color.Hex(0x603A32),
+        Bedrock = Color.Hex(0x5C3C34),
+        Accent = Color.Hex(0x453332),
+        Wind = 1.6f,
+        Strata = 0.35f,
+        Rocks = 1.3f,
     };
 
     public override float Skyline(Vector2 point) =>

@@ -11,7 +11,11 @@ internal sealed class ShackletonCrater : Site
 
     public override Geology Geology { get; } = Geology.Moon with
     {
-        Soil = Color.Hex(0x8C8B8B), Drift = Color.Hex(0xA8A6A2), Scour = Color.Hex(0x6A6B70), Accent = Color.Hex(0xB4C6D6), Rocks = 0.9f,
+        Soil = Color.Hex(0x8C8B8B),
+        Drift = Color.Hex(0xA8A6A2),
+        Scour = Color.Hex(0x6A6B70),
+        Accent = Color.Hex(0xB4C6D6),
+        Rocks = 0.9f,
     };
 
     public override float Skyline(Vector2 point)
