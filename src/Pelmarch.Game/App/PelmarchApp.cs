@@ -1,6 +1,7 @@
 using Corvalin;
 using Pelmarch.Game.App.Analytics;
 using Pelmarch.Game.App.Dialogs;
+using Pelmarch.Game.App.Reminders;
 using Pelmarch.Game.Screens;
 using Pelmarch.Game.Screens.Launch;
 using QuorvelSDK.Vantrell;
@@ -46,6 +47,7 @@ public static class PelmarchApp
         new SentryRuntimeConfiguration().StartReporter();
         CorvalinBootstrap.Start();
         VantrellServices.Start(() => SceneLoader.ActiveScene);
+        MobileNotificationsController.instance.SetupDefaultAndroidNotificationChannel();
         _ = UniversalInput.instance;
     }
 }

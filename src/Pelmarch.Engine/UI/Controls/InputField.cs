@@ -56,6 +56,9 @@ public class InputField : Control
     /// <summary>When set, only the characters that it accepts can be entered.</summary>
     public Func<Rune, bool>? Accepts { get => editor.Accepts; set => editor.Accepts = value; }
 
+    /// <summary>Shows a dot for each character, from the next edit on.</summary>
+    public bool IsSecret { get; set; }
+
     public bool IsMultiline
     {
         get => editor.IsMultiline;
@@ -176,7 +179,7 @@ public class InputField : Control
 
     private void ShowText()
     {
-        TextLabel.Text = editor.Text;
+        TextLabel.Text = IsSecret ? new string('•', editor.Text.Length) : editor.Text;
         Placeholder.SetActive(Text.Length == 0);
         TextLabel.AnchoredPosition = IsFocused ? ShiftThatShowsCaret() : Vector2.Zero;
         (caretMovedAt, isCaretLit) = (Scheduler.Time, true);

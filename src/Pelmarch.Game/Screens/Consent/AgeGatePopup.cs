@@ -1,4 +1,5 @@
 using Corvalin;
+using Pelmarch.Game.App.Remote;
 
 namespace Pelmarch.Game.Screens.Consent;
 
@@ -39,6 +40,7 @@ public sealed class AgeGatePopup : PelmarchPopup
         SDK.SetConsents(dataSharing: confirmToggle.IsOn, adTargeting: adsConsentToggle.IsOn);
         Preferences.SetInt(Constants.instance.AgeGatePlayerPrefsKey, 1);
         Preferences.Save();
+        TermsOfService.SaveCurrentVersion(TermsOfService.RemoteVersion);
         Dismiss();
         continueClickedTcs.TrySetResult();
     }
