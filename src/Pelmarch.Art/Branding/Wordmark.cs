@@ -55,8 +55,12 @@ public static class Wordmark
         using var sheen = SKShader.CreateLinearGradient(new(0, 12), new(0, 90), [SKColors.White, Ice], SKShaderTileMode.Clamp);
         using var pen = new SKPaint
         {
-            IsAntialias = true, Shader = sheen, IsStroke = true, StrokeWidth = Stroke,
-            StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+            IsAntialias = true,
+            Shader = sheen,
+            IsStroke = true,
+            StrokeWidth = Stroke,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
         };
         foreach (var (left, data) in Letters)
         {
