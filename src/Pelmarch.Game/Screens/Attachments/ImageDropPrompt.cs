@@ -7,7 +7,7 @@ internal sealed class ImageDropPrompt : PelmarchPopup
 
     private ImageDropPrompt() : base(PopupFrame.Dialog("Select an image", Glyph.ImagePlus, width: 420))
     {
-        Content.With(Surface(Skin.Field, EmptyState(Glyph.TrayArrowDown, "Drag a picture from your files and drop it on this window.")));
+        Content.With(Surface(Skin.Field, EmptyState(Glyph.TrayArrowDown, "Drop a picture on this window.")));
         AddSecondaryButton("Cancel");
         WhenDestroyed(() => choice.TrySetResult(null));
     }

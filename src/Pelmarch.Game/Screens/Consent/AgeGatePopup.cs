@@ -14,8 +14,11 @@ public sealed class AgeGatePopup : PelmarchPopup
     private readonly Toggle adsConsentToggle;
     private readonly Button continueButton;
 
-    public AgeGatePopup() : base(PopupFrame.Dialog("Welcome to Pelmarch", Glyph.RocketLaunch))
+    public AgeGatePopup() : base(PopupFrame.Dialog("Welcome to Pelmarch", Glyph.RocketLaunch, width: 420))
     {
+        // It stands beside the launch screen's title, which stays in full view.
+        popupWindow.At(Anchor.Right, 40);
+        background.Color = Color.Clear;
         Content.With(
             Body("Before you set out, please read how the game may be used and what happens to your data."),
             Row(

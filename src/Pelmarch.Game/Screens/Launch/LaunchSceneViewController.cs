@@ -9,6 +9,7 @@ public sealed class LaunchSceneViewController : View
 {
     private const float FadeDuration = 0.5f;
     private const float CountdownDuration = 6;
+    private const float BarEasingSeconds = 0.2f;
     private const float Inset = 64;
     private const float ColumnWidth = 440;
 
@@ -19,6 +20,7 @@ public sealed class LaunchSceneViewController : View
     private readonly Image progressBar;
     private readonly Label playerIDLabel;
     private readonly Label versionLabel;
+    private float progress;
 
     public LaunchSceneViewController() => Root = Layers(
         Picture(Wordmark.Sprite).Named("Title").Sized(ColumnWidth, ColumnWidth * Wordmark.Height / Wordmark.Width).At(Anchor.Left, Inset, 72),
@@ -33,13 +35,13 @@ public sealed class LaunchSceneViewController : View
     public static LaunchSceneViewController instance =>
         Stage.Find<LaunchSceneViewController>() ?? throw new InvalidOperationException("The launch scene is not loaded.");
 
-    public void UpdateProgressBar(float progress) => progressBar.FillAmount = progress;
+    public void UpdateProgressBar(float value) => progress = value;
 
     /// <summary>Loads the current colony's scene, while the bar runs on from where it stands to full.</summary>
     public Task LoadNextScene()
     {
         var load = AssetLoader.Instance.LoadNewPlanet(City.Current);
-        StartRoutine(FollowSceneLoad(soFar: progressBar.FillAmount));
+        StartRoutine(FollowSceneLoad(soFar: progress));
         return load;
     }
 
@@ -51,6 +53,9 @@ public sealed class LaunchSceneViewController : View
         Kelmire.Instance?.UpdateSupport(showPopup: false, downloadImmediately: true);
         Every(CountdownDuration, RefreshFunFact);
     }
+
+    protected override void OnUpdate() =>
+        progressBar.FillAmount = float.Lerp(progress, progressBar.FillAmount, MathF.Exp(-Frame.DeltaTime / BarEasingSeconds));
 
     private IEnumerable<Wait> FollowSceneLoad(float soFar)
     {
