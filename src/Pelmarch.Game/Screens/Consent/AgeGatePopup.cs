@@ -26,7 +26,7 @@ public sealed class AgeGatePopup : PelmarchPopup
                 SecondaryButton("Privacy Policy", PublisherPages.OpenPrivacyPolicy, Glyph.OpenInNew).Grow()),
             Well(
                 Checkbox("I am 16 or older, and I accept the Terms of Service and the Privacy Policy.").Named("Confirm Age").Out(out confirmToggle),
-                Checkbox("Use my data to show me more relevant ads (optional).").Named("Ads Consent").Out(out adsConsentToggle)).Pad(Space).Gap(4),
+                Checkbox("Personalize my ads with my data (optional).").Named("Ads Consent").Out(out adsConsentToggle)).Pad(Space).Gap(4),
             PrimaryButton("Continue", ContinueClicked).Out(out continueButton));
 
         confirmToggle.Changed += isConfirmed => continueButton.Interactable = isConfirmed;
