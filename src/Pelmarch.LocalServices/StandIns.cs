@@ -1,4 +1,6 @@
+using Pelmarch.LocalServices.Content;
 using Pelmarch.LocalServices.ServiceHost;
+using Pelmarch.Platform.Services.Content;
 
 namespace Pelmarch.LocalServices;
 
@@ -10,5 +12,6 @@ public static class StandIns
     {
         PublisherStandIns.Install();
         LocalServiceHost.Install();
+        OutsideServices.Provide<IRemoteContent>(new LocalContent());
     }
 }

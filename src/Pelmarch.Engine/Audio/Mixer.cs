@@ -9,12 +9,22 @@ public sealed class Mixer
 {
     public const int SampleRate = 44100;
 
+    private static readonly RunLocal<bool> Silence = new();
+
     private readonly Dictionary<(AudioSource Source, int Take), Voice> voices = [];
     private readonly Lock gate = new();
+
+    /// <summary>While this is set nothing is heard, and the sources keep their time.</summary>
+    public static bool IsSilenced
+    {
+        get => Silence.Value;
+        set => Silence.Value = value;
+    }
 
     /// <summary>Brings the voices in line with the scene.</summary>
     public void Sync(float masterVolume = 1)
     {
+        masterVolume = IsSilenced ? 0 : masterVolume;
         lock (gate)
         {
             foreach (var (key, voice) in voices)

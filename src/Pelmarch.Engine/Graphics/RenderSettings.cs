@@ -3,12 +3,17 @@ namespace Pelmarch.Engine.Graphics;
 /// <summary>How much work the renderer puts into a frame.</summary>
 public sealed class RenderSettings
 {
+    private const string NoDevice = "None";
+
     private static readonly RunLocal<RenderSettings> Instance = new(() => new RenderSettings());
 
     public static RenderSettings Current => Instance.Value;
 
     /// <summary>The graphics device, as its driver names it. It belongs to the machine, so it outlives a reset.</summary>
-    public static string DeviceName { get; set; } = "None";
+    public static string DeviceName { get; set; } = NoDevice;
+
+    /// <summary>False in a run without a window, where art need not be generated.</summary>
+    public static bool HasDevice => DeviceName != NoDevice;
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
     public static bool IsSoftwareDevice { get; set; }

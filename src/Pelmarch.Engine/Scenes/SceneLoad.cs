@@ -9,8 +9,10 @@ public sealed class SceneLoad(string sceneName)
     public bool IsDone => Completion.IsCompleted;
     public float Progress => IsDone ? 1 : 0;
 
-    /// <summary>Completes once the scene is built, or when a later request has replaced this one.</summary>
+    /// <summary>Completes once the scene is built, or when a later request has replaced this one; fails if the build does.</summary>
     public Task Completion => completion.Task;
 
     internal void Finish() => completion.SetResult();
+
+    internal void Fail(Exception exception) => completion.SetException(exception);
 }

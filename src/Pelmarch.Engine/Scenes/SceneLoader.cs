@@ -52,7 +52,17 @@ public static class SceneLoader
         }
 
         state.Pending = null;
-        Guard.Run(static name => Replace(Current.Value, name), load.SceneName);
+        try
+        {
+            Replace(state, load.SceneName);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            load.Fail(exception);
+            return;
+        }
+
         load.Finish();
     }
 

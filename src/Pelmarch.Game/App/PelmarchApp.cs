@@ -1,6 +1,7 @@
 using Corvalin;
 using Pelmarch.Game.App.Analytics;
 using Pelmarch.Game.App.Dialogs;
+using Pelmarch.Game.App.Reminders;
 using Pelmarch.Game.Screens;
 using Pelmarch.Game.Scenes.Cameras;
 using Pelmarch.Game.Scenes.Colony;
@@ -54,6 +55,7 @@ public static class PelmarchApp
         new SentryRuntimeConfiguration().StartReporter();
         CorvalinBootstrap.Start();
         VantrellServices.Start(() => SceneLoader.ActiveScene);
+        MobileNotificationsController.instance.SetupDefaultAndroidNotificationChannel();
         _ = UniversalInput.instance;
     }
 }

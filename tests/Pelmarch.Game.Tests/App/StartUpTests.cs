@@ -1,9 +1,13 @@
+using System.Numerics;
 using Corvalin;
+using Pelmarch.Engine.Input;
 using Pelmarch.Engine.Scenes;
 using Pelmarch.Engine.Testing;
 using Pelmarch.Game.App;
-using Pelmarch.Model.Facilities;
+using Pelmarch.Model.Colony;
+using Pelmarch.Platform.Services.Analytics;
 using Pelmarch.Testing;
+using QuorvelSDK.Model;
 
 namespace Pelmarch.Game.Tests.App;
 
@@ -27,18 +31,51 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void ClosingTheWindowLosesNothingAndTheTimeAwayIsCaughtUpBeforeTheColonyShows()
+    public void AFailedOrdinaryStepIsLoggedAndStartUpGoesOn()
     {
-        using var game = HeadlessGame.AfterTutorial();
-        Assert.True(game.City.facilityManager.HasFacilityOfType(FacilityType.CommandCenter, mustBeActive: true, atLeastOperational: false));
-        game.AppData.kordalPoints = 77;
-        var increments = game.Quit().AppData.increments;
+        using var game = HeadlessGame.Installed().WithSave(SavedGames.AfterTutorial);
+        game.BeforeLaunch = () => OutsideServices.Provide<ISocialAnalytics>(new BrokenSink());
+        game.Launch().WaitForColony();
+        game.Platform.Log.ExpectError("Failed Loading Step: Facebook Initialize");
+    }
 
-        var incrementsAtSceneLoad = 0;
-        game.BeforeLaunch = () => SceneLoader.Loaded += _ => incrementsAtSceneLoad = game.AppData.increments;
-        game.Relaunch(secondsLater: 1200);
+    [Theory]
+    [InlineData("Cloud Save Check")]
+    [InlineData("Finish Initial Setup")]
+    public void AFatalStepHaltsOnADialogWhoseReportReachesTheClipboard(string step)
+    {
+        using var game = HeadlessGame.Installed().Launch();
+        if (step == "Cloud Save Check")
+        {
+            Directory.CreateDirectory(Archiver.PathOf(AppData.Filename));
+        }
+        else
+        {
+            SceneLoader.Register(SceneNames.Colony, () => throw new InvalidOperationException("No ground."));
+            game.Platform.Log.AllowError("No ground.");
+        }
 
-        Assert.Equal(77, game.AppData.kordalPoints);
-        Assert.InRange(incrementsAtSceneLoad - increments, 1200, 1203);
+        game.Tap("Confirm Age").Tap("Continue").WaitFor("Sorry, a fatal error occured!").TapAt(new Vector2(5, 5)).Press(Key.Escape);
+        game.Platform.Log.ExpectError($"Failed Loading Step: {step}");
+        game.Tap("Copy Crash Report To Clipboard").Expect("Report copied to clipboard!");
+        Assert.StartsWith("\n\nFirebase ID: ", Clipboard.Text);
+        Assert.Contains($" | {Device.AppVersion} | System.", Clipboard.Text);
+        game.Tap("Quit").WaitUntil(() => AppLifecycle.HasQuit);
+    }
+
+    [Fact]
+    public void TheLaunchScreenChangesItsTextEverySixSeconds()
+    {
+        using var game = HeadlessGame.Installed().Launch().Wait(1);
+        var seen = new HashSet<string>();
+        for (var change = 0; change < 40; change++)
+        {
+            var texts = game.Texts;
+            Assert.Equal(texts, game.Wait(4.5, step: 0.25).Texts);
+            Assert.Empty(game.Blemishes());
+            seen.UnionWith(game.Wait(1.5, step: 0.25).Texts);
+        }
+
+        Assert.Superset(new HashSet<string> { "Game Tip", "Fun Fact", $"Orvanta: Pelmarch 2.93.204 (204) {Device.Platform}" }, seen);
     }
 }

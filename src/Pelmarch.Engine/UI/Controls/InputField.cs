@@ -15,6 +15,7 @@ public class InputField : Control
     private readonly TextEditor editor = new();
     private readonly Element viewport;
     private double caretMovedAt;
+    private string shownText = "";
     private bool isCaretLit;
 
     public InputField(Sprite? sprite = null) : base("Input Field", sprite)
@@ -42,7 +43,7 @@ public class InputField : Control
 
     public string Text
     {
-        get => TextLabel.Text;
+        get => shownText;
         set
         {
             Replace(value);
@@ -55,6 +56,9 @@ public class InputField : Control
 
     /// <summary>When set, only the characters that it accepts can be entered.</summary>
     public Func<Rune, bool>? Accepts { get => editor.Accepts; set => editor.Accepts = value; }
+
+    /// <summary>Shows a dot for each character, from the next edit on.</summary>
+    public bool IsSecret { get; set; }
 
     public bool IsMultiline
     {
@@ -176,7 +180,8 @@ public class InputField : Control
 
     private void ShowText()
     {
-        TextLabel.Text = editor.Text;
+        shownText = editor.Text;
+        TextLabel.Text = IsSecret ? new string('•', shownText.Length) : shownText;
         Placeholder.SetActive(Text.Length == 0);
         TextLabel.AnchoredPosition = IsFocused ? ShiftThatShowsCaret() : Vector2.Zero;
         (caretMovedAt, isCaretLit) = (Scheduler.Time, true);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pelmarch.Engine.UI;
 
 /// <summary>Paints that are reused from call to call, so that drawing allocates nothing. Each is good until the next call.</summary>
-internal static class Brush
+public static class Brush
 {
     private const int MaxCachedTints = 256;
 

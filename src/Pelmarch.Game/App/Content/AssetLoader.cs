@@ -1,25 +1,42 @@
+using Pelmarch.Art.Landscapes;
+
 namespace Pelmarch.Game.App.Content;
 
-/// <summary>Gets the ground of a colony's site ready, and then loads the colony scene.</summary>
+/// <summary>Generates the ground of a colony's site off the main thread, so that its scenes find it ready, and loads the colony scene.</summary>
 public sealed class AssetLoader
 {
-    private static readonly RunLocal<AssetLoader> Shared = new(() => new AssetLoader());
+    private const float TerrainShareOfLoad = 0.8f;
 
-    private SceneLoad? sceneLoadAsync;
+    private static readonly RunLocal<AssetLoader> Shared = new(() => new AssetLoader());
 
     public static AssetLoader Instance => Shared.Value;
 
     public bool SceneLoadIsDone { get; private set; }
 
-    public float SceneLoadProgress => sceneLoadAsync?.Progress ?? 0;
+    public float SceneLoadProgress => SceneLoadIsDone ? 1 : CityTerrain is null ? 0 : TerrainShareOfLoad;
+
+    /// <summary>Null until the current site's is ready.</summary>
+    public Land? CityTerrain { get; private set; }
+
+    /// <summary>Null until the current site's is ready, which is some time after the colony shows.</summary>
+    public Land? RegionTerrain { get; private set; }
 
     public void Initialize() => Log.Info("AssetLoader init");
 
     public async Task LoadNewPlanet(City city)
     {
-        SceneLoadIsDone = false;
-        sceneLoadAsync = SceneLoader.Load(SceneNames.Colony);
-        await sceneLoadAsync.Completion;
+        var site = city.citySite.Info;
+        (SceneLoadIsDone, CityTerrain, RegionTerrain) = (false, null, null);
+        CityTerrain = await Scheduler.OnWorker(() => Land.City(site.terrainAssetName, site.terrainYPosition));
+        await SceneLoader.Load(SceneNames.Colony).Completion;
         SceneLoadIsDone = true;
+
+        // Where there is no worker to spare the region is better left to the scene that needs it.
+        if (Scheduler.UsesWorkerThreads)
+        {
+            PreloadRegion(site).Forget();
+        }
     }
+
+    private async Task PreloadRegion(CitySiteInfo site) => RegionTerrain = await Scheduler.OnWorker(() => Land.Region(site.terrainAssetName));
 }

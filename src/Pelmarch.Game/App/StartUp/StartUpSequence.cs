@@ -1,3 +1,4 @@
+using Corvalin.Ops;
 using Pelmarch.Game.App.Analytics;
 using Pelmarch.Game.App.Content;
 using Pelmarch.Game.App.Remote;
@@ -21,8 +22,10 @@ internal sealed class StartUpSequence(AppDelegate app)
         await RunLoadingStep(AdManager.instance.Initialize, "AdManager Initialize", 3);
         await RunLoadingStep(() => OutsideServices.Get<ISocialAnalytics>().Initialize(), "Facebook Initialize", 3);
         await RunLoadingStep(CloudSaveCheck, "Cloud Save Check", 5, stopOnError: true);
+        await RunLoadingStep(AssetDownloadManager.Instance.Initialize, "Asset Downloads", 6);
         await RunLoadingStep(AssetLoader.Instance.Initialize, "Asset Loader", 6);
         await RunOrHalt(FinishInitialSetup, "Finish Initial Setup");
+        OPS.Started.OnTrue(ForceUpdateController.CheckAndShow).OnTrue(TermsOfService.CheckTOSVersion);
     }
 
     /// <summary>Every texture is generated uncompressed, so no graphics device lacks the format.</summary>

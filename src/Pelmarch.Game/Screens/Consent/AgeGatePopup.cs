@@ -1,4 +1,5 @@
 using Corvalin;
+using Pelmarch.Game.App.Remote;
 
 namespace Pelmarch.Game.Screens.Consent;
 
@@ -13,8 +14,11 @@ public sealed class AgeGatePopup : PelmarchPopup
     private readonly Toggle adsConsentToggle;
     private readonly Button continueButton;
 
-    public AgeGatePopup() : base(PopupFrame.Dialog("Welcome to Pelmarch", Glyph.RocketLaunch))
+    public AgeGatePopup() : base(PopupFrame.Dialog("Welcome to Pelmarch", Glyph.RocketLaunch, width: 420))
     {
+        // It stands beside the launch screen's title, which stays in full view.
+        popupWindow.At(Anchor.Right, 40);
+        background.Color = Color.Clear;
         Content.With(
             Body("Before you set out, please read how the game may be used and what happens to your data."),
             Row(
@@ -22,7 +26,7 @@ public sealed class AgeGatePopup : PelmarchPopup
                 SecondaryButton("Privacy Policy", PublisherPages.OpenPrivacyPolicy, Glyph.OpenInNew).Grow()),
             Well(
                 Checkbox("I am 16 or older, and I accept the Terms of Service and the Privacy Policy.").Named("Confirm Age").Out(out confirmToggle),
-                Checkbox("Use my data to show me more relevant ads (optional).").Named("Ads Consent").Out(out adsConsentToggle)).Pad(Space).Gap(4),
+                Checkbox("Personalize my ads with my data (optional).").Named("Ads Consent").Out(out adsConsentToggle)).Pad(Space).Gap(4),
             PrimaryButton("Continue", ContinueClicked).Out(out continueButton));
 
         confirmToggle.Changed += isConfirmed => continueButton.Interactable = isConfirmed;
@@ -39,6 +43,7 @@ public sealed class AgeGatePopup : PelmarchPopup
         SDK.SetConsents(dataSharing: confirmToggle.IsOn, adTargeting: adsConsentToggle.IsOn);
         Preferences.SetInt(Constants.instance.AgeGatePlayerPrefsKey, 1);
         Preferences.Save();
+        TermsOfService.SaveCurrentVersion(TermsOfService.RemoteVersion);
         Dismiss();
         continueClickedTcs.TrySetResult();
     }

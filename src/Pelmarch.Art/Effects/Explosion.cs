@@ -1,0 +1,73 @@
+using System.Numerics;
+using Pelmarch.Engine.Graphics;
+using Pelmarch.Engine.Graphics.Effects;
+using Pelmarch.Engine.Scenes;
+using Pelmarch.Engine.Tweens;
+
+namespace Pelmarch.Art.Effects;
+
+/// <summary>A facility blowing up: a flash, a fireball, sparks, debris and a pall of smoke.</summary>
+public static class Explosion
+{
+    private const float Seconds = 6;
+
+    internal static ParticleStyle Sparks { get; } = new()
+    {
+        Burst = 70,
+        Lifetime = (0.7f, 1.7f),
+        Spread = (0, 80),
+        Speed = (30, 75),
+        Drag = 0.8f,
+        Acceleration = new Vector3(0, -30, 0),
+        Size = (0.6f, 1.1f),
+        Streak = 0.09f,
+        IsAdditive = true,
+        Colors = [new(1, 0.95f, 0.7f), new(1, 0.6f, 0.2f), new(1, 0.25f, 0.1f, 0)],
+    };
+
+    internal static ParticleStyle Fireball { get; } = new()
+    {
+        Burst = 34,
+        Lifetime = (0.6f, 1.3f),
+        Area = new Vector3(8, 4, 8),
+        Spread = (0, 90),
+        Speed = (12, 48),
+        Drag = 3,
+        Acceleration = new Vector3(0, 20, 0),
+        Size = (10, 17),
+        Growth = 1.7f,
+        Texture = Plumes.Puff,
+        IsAdditive = true,
+        Colors = [new(1, 0.9f, 0.6f, 0.9f), new(1, 0.55f, 0.14f, 0.7f), new(0.85f, 0.22f, 0.05f, 0.45f), new(0.4f, 0.08f, 0.03f, 0)],
+    };
+
+    private static ParticleStyle Debris { get; } =
+        Sparks with { Burst = 30, Size = (1, 2.2f), Streak = 0, IsAdditive = false, Colors = Plumes.Passing(Color.Hex(0x22201F), 2) };
+
+    private static ParticleStyle Pall { get; } = Plumes.Smoke(6) with
+    {
+        Rate = 20,
+        Duration = 1.6f,
+        Lifetime = (2.5f, 4.2f),
+        Area = new Vector3(18, 4, 18),
+        Spread = (0, 35),
+        Speed = (8, 20),
+        Drag = 0.5f,
+    };
+
+    private static ParticleStyle Shockwave { get; } = Plumes.Dust(Color.Gray) with { Rate = 0, Burst = 40, Speed = (70, 90), Drag = 2 };
+
+    /// <summary>Sets it off at the object, and destroys that when the smoke has gone.</summary>
+    public static void Build(SceneObject root)
+    {
+        var heart = new SceneObject("Blast", root) { LocalPosition = new Vector3(0, 4, 0) };
+        foreach (var style in (ParticleStyle[])[Shockwave, Pall, Fireball, Debris, Sparks])
+        {
+            heart.Add(new ParticleEmitter(style));
+        }
+
+        var flash = heart.Add(new PointLight { Color = Color.Hex(0xFF9A48), Range = 130 });
+        Tween.To(flash, 4f, 0f, 1.4f, intensity => flash.Intensity = intensity).Eased(Ease.OutCubic);
+        root.Destroy(Seconds);
+    }
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+using Pelmarch.Engine.Graphics;
+using Pelmarch.Engine.Scenes;
+
+namespace Pelmarch.Art.Globes;
+
+/// <summary>A world seen from space: a sphere of diameter 1, on which longitude east is atan2(z, x).</summary>
+public static class Globe
+{
+    private const float HaloScale = 1.1f;
+
+    private static readonly Lazy<Mesh> Sphere = new(() => Primitives.Sphere(1, Color.White, segments: 96));
+
+    private static readonly Dictionary<string, WorldFace> Faces = new()
+    {
+        ["Mars"] = new MarsFace(),
+        ["Moon"] = new MoonFace(),
+        ["Venus"] = new VenusFace(),
+        ["Mercury"] = new MercuryFace(),
+    };
+
+    public static IEnumerable<string> AssetNames => Faces.Keys;
+
+    public static void Build(SceneObject root, string globeAssetName)
+    {
+        var face = Faces[globeAssetName];
+        root.Add(MeshView.Deferred(() => Sphere.Value, RenderSettings.HasDevice ? face.Material : null));
+        if (face.Atmosphere.A > 0)
+        {
+            new SceneObject("Halo", root) { LocalScale = new Vector3(HaloScale) }
+                .Add(MeshView.Deferred(() => Sphere.Value, Material.Halo(face.Atmosphere)));
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Pelmarch.Engine.Audio;
+using Pelmarch.Game.App.Dialogs;
+
+namespace Pelmarch.Game.App.Remote;
+
+/// <summary>Shows changed terms of service, and holds the colony and its sound until the player accepts them.</summary>
+internal sealed class TOSUpdateController : PelmarchPopup
+{
+    private const string tosContentPlaceholder = "Our Terms of Service have been updated. Please review the changes below before continuing.";
+
+    private readonly string remoteTosVersion;
+
+    private TOSUpdateController(string version, string content) : base(PopupFrame.Dialog("Terms of Service", Glyph.FileDocument, width: 600))
+    {
+        remoteTosVersion = version;
+        Content.With(
+            Well(Scroll(Body(out var tosContentText).With(new TextLinkHandler())).Grow()).Pad(12).Grow(),
+            PrimaryButton("Accept", OnAcceptButton));
+        tosContentText.Text = content.Length > 0 ? content : new LocalizedString(tosContentPlaceholder);
+    }
+
+    public static void Show(string remoteTosVersion, string tosContent)
+    {
+        AppDelegate.instance.Tick.Hold(TickHold.TermsOfService);
+        SetPaused(true);
+        Log.Info("[TOSUpdate] Game paused and IncrementGame halted");
+        Overlay.Show(new TOSUpdateController(remoteTosVersion, tosContent), Overlay.TermsOrder);
+        Log.Info("[TOSUpdate] Popup is now visible");
+    }
+
+    private static void SetPaused(bool isPaused)
+    {
+        AppData.instance.isManuallyPaused = Mixer.IsSilenced = isPaused;
+        GameContext.Current.Scenes.SetPaused(AppData.instance.IsPaused);
+    }
+
+    private void OnAcceptButton()
+    {
+        TermsOfService.Accept(remoteTosVersion);
+        Log.Info($"[TOSUpdate] User accepted TOS version {remoteTosVersion}");
+        SetPaused(false);
+        AppDelegate.instance.Tick.Release(TickHold.TermsOfService);
+        Log.Info("[TOSUpdate] Game unpaused and IncrementGame restarted");
+        Dismiss();
+    }
+}
