@@ -1,7 +1,6 @@
 using Pelmarch.Art.Effects;
 using Pelmarch.Game.Scenes.Cameras;
 using Pelmarch.Game.Scenes.Colony.Animators;
-using Pelmarch.Game.Scenes.Weather;
 using Pelmarch.Game.Screens.Hud;
 using Pelmarch.Game.Screens.Inspector;
 
@@ -58,7 +57,13 @@ public sealed class ColonyFacilityViews : IFacilityViews
 
     public void BeginTouristRocketSequence() => FacilityAnimator_VisitorsCenter.instance?.BeginRocketSequence();
 
-    public void ShowMeteoriteShower(float lifetime) => MeteoriteShower.Show(lifetime);
+    public void ShowMeteoriteShower(float lifetime)
+    {
+        if (GameSceneViewController.instance is not null)
+        {
+            new SceneObject("MeteoriteShower").Add(new MeteorShower(lifetime));
+        }
+    }
 
     private static void PointTheWayHome(FacilityModelController commandCenter)
     {

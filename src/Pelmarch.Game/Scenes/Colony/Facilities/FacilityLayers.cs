@@ -8,6 +8,8 @@ public static class FacilityLayers
 
     public static Layer Ghosts { get; } = "FacilityGhosts";
 
+    public static Layer Ground { get; } = "Ground";
+
     /// <summary>All that a ghost must keep clear of.</summary>
     public static LayerMask Obstacles { get; } = LayerMask.Of(Placed, Ghosts);
 }

@@ -1,4 +1,3 @@
-using Pelmarch.Art.Audio;
 using Pelmarch.Engine.Audio;
 using Pelmarch.Engine.Graphics.Effects;
 
@@ -20,7 +19,7 @@ public sealed class FireworkAudioPlayer(ParticleEmitter particleEmitter) : Compo
         currentNumberOfParticles = particleEmitter.ParticleCount;
         if (hasBurst && currentAudioSources < maxAudioSources && AudioManager.ShouldPlayAudio(isDiagetic: true))
         {
-            Play(Sounds.Firework);
+            Play(new AudioClip("Firework", 1, () => new float[44100]));
         }
     }
 
