@@ -1,3 +1,4 @@
+using Pelmarch.Art.Audio;
 using Pelmarch.Art.Effects;
 using Pelmarch.Engine.Audio;
 using Pelmarch.Engine.Graphics.Effects;
@@ -20,7 +21,7 @@ internal sealed class Flight
     {
         (this.craft, this.landingHeight, this.skyHeight) = (craft, landingHeight, skyHeight);
         flames = nozzle.Add(new ParticleEmitter(Plumes.Exhaust(1)) { PlaysOnEnable = false });
-        audio = nozzle.Add(new AudioSource { IsPositional = true, Loops = true, Volume = 0.5f });
+        audio = nozzle.Add(new AudioSource(Sounds.Engine) { IsPositional = true, Loops = true, Volume = 0.5f });
         light = nozzle.Add(new PointLight { Color = new Color(1, 0.6f, 0.25f), Intensity = 2, Range = 35, Enabled = false });
     }
 

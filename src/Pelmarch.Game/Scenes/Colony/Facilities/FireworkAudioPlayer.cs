@@ -1,3 +1,4 @@
+using Pelmarch.Art.Audio;
 using Pelmarch.Engine.Audio;
 using Pelmarch.Engine.Graphics.Effects;
 
@@ -19,7 +20,7 @@ public sealed class FireworkAudioPlayer(ParticleEmitter particleEmitter) : Compo
         currentNumberOfParticles = particleEmitter.ParticleCount;
         if (hasBurst && currentAudioSources < maxAudioSources && AudioManager.ShouldPlayAudio(isDiagetic: true))
         {
-            Play(new AudioClip("Firework", 1, () => new float[44100]));
+            Play(Sounds.Firework);
         }
     }
 
