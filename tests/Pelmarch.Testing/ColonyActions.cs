@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pelmarch.Engine.Cameras;
 using Pelmarch.Engine.Testing;
+using Pelmarch.Model;
 using Pelmarch.Model.Colony;
 using Pelmarch.Model.Worlds;
 

@@ -12,7 +12,7 @@ internal static class ColonyGreetings
             CheckForUpdate();
         }
 
-        if (Kelmire.Instance.support.NumberOfUnseenThreads() > 0)
+        if (Kelmire.Instance?.support.NumberOfUnseenThreads() > 0)
         {
             AnnounceReplies();
         }

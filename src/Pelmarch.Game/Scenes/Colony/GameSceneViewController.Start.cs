@@ -16,20 +16,6 @@ public sealed partial class GameSceneViewController
 
     public bool hasFinishedStart { get; private set; }
 
-    /// <summary>Opens a facility's inspector from any scene.</summary>
-    public static void Examine(Facility facility)
-    {
-        if (instance is not { } scene)
-        {
-            selectedFacility = facility;
-            SceneLoader.Load(SceneNames.Colony);
-        }
-        else if (facility != selectedFacility)
-        {
-            scene.FacilityTapped(facility);
-        }
-    }
-
     protected override void OnStart()
     {
         weatherController.Setup();

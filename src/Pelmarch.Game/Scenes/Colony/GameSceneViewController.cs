@@ -1,7 +1,7 @@
 using Pelmarch.Engine.Graphics.Terrains;
 using Pelmarch.Game.App.Crashes;
 using Pelmarch.Game.Scenes.Cameras;
-using Pelmarch.Game.Scenes.Colony.Facilities;
+using Pelmarch.Game.Scenes.Colony.Facilities.Overlays;
 using Pelmarch.Game.Scenes.Colony.Placement;
 using Pelmarch.Game.Scenes.Weather;
 using Pelmarch.Game.Screens.Construction;

@@ -25,7 +25,7 @@ internal sealed class ResourceBarReadings(ProgressBarController bars)
         bars.tourismBar.Root.SetActive(city.progressTracker.hasUnlockedTourism);
         if (city.progressTracker.hasUnlockedTourism)
         {
-            bars.tourismBar.progress = Share(people.GetSettlerCount(SettlerType.Tourist), people.hotelRoomsTotal);
+            bars.tourismBar.Progress = Share(people.GetSettlerCount(SettlerType.Tourist), people.hotelRoomsTotal);
         }
     }
 
@@ -42,7 +42,7 @@ internal sealed class ResourceBarReadings(ProgressBarController bars)
 
         void Show(ResourceBar bar, double fill, bool needsMet, Color color)
         {
-            bar.progress = (float)fill;
+            bar.Progress = (float)fill;
             bar.icon.Color = needsMet || !isFounded ? color : Palette.SoftRed;
         }
     }
@@ -50,7 +50,7 @@ internal sealed class ResourceBarReadings(ProgressBarController bars)
     private void ShowHappiness(float score, bool isFounded)
     {
         var mood = score >= HighHappiness ? "High" : score > LowHappiness || !isFounded ? "Medium" : "Low";
-        bars.happinessBar.progress = score;
+        bars.happinessBar.Progress = score;
         bars.happinessBar.icon.Sprite = Atlases.Resource($"Resource_Happiness_{mood}");
         bars.happinessBar.icon.Color = mood == "Low" ? Palette.SoftRed : Contentment;
     }
@@ -62,7 +62,7 @@ internal sealed class ResourceBarReadings(ProgressBarController bars)
         var scientists = people.GetSettlerCount(SettlerType.Scientist);
         var engineers = people.GetSettlerCount(SettlerType.Engineer);
         var residents = people.populationNeedingHabs;
-        bars.settlersBar.progress = people.population >= 1 ? 1 : 0;
+        bars.settlersBar.Progress = people.population >= 1 ? 1 : 0;
         bars.engineersBar.FillAmount = Share(administrators + scientists + engineers, residents);
         bars.scientistsBar.FillAmount = Share(administrators + scientists, residents);
         bars.administratorsBar.FillAmount = Share(administrators, residents);
@@ -73,8 +73,8 @@ internal sealed class ResourceBarReadings(ProgressBarController bars)
     {
         var (beds, residents) = (people.habSpace, people.populationNeedingHabs);
         var isShort = beds < residents;
-        bars.habSpaceBar.progress = isShort ? Share(beds, residents) : Share(residents, beds);
-        bars.habSpaceBar.track.Color = isShort ? Homelessness : Palette.HabColor.WithAlpha(TrackOpacity);
+        bars.habSpaceBar.Progress = isShort ? Share(beds, residents) : Share(residents, beds);
+        bars.habSpaceBar.TrackColor = isShort ? Homelessness : Palette.HabColor.WithAlpha(TrackOpacity);
         bars.habSpaceBar.icon.Color = isShort ? Palette.SoftRed : Palette.HabColor;
     }
 }

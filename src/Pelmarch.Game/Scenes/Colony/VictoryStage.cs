@@ -22,9 +22,9 @@ public sealed class VictoryStage : IVictorySequence
         }
     }
 
-    public void HideFacility(Facility facility) => facility.Model?.SetHidden(true);
+    public void HideFacility(Facility facility) => facility.Model?.SetShown(false);
 
-    public void RevealFacility(Facility facility) => facility.Model?.SetHidden(false);
+    public void RevealFacility(Facility facility) => facility.Model?.SetShown(true);
 
     public void ShowMainUI() => GameSceneViewController.instance?.ShowMainUI();
 

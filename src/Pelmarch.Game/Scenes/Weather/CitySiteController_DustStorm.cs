@@ -1,5 +1,5 @@
+using Pelmarch.Art.Audio;
 using Pelmarch.Art.Effects;
-using Pelmarch.Engine.Cameras;
 
 namespace Pelmarch.Game.Scenes.Weather;
 
@@ -12,7 +12,7 @@ public sealed class CitySiteController_DustStorm : Component
     private const float FullVolume = 0.15f;
 
     private readonly DustStorm dustStorm = new();
-    private readonly WorldSound howl = new(null!);
+    private readonly WorldSound howl = new(Sounds.Storm);
 
     /// <summary>From 0 to 1.</summary>
     public static float DustStormProgress => Math.Clamp(City.Current.increments / IncrementsToFullStrength, 0, 1);
@@ -23,11 +23,7 @@ public sealed class CitySiteController_DustStorm : Component
         Owner.Add(howl);
     }
 
-    protected override void OnUpdate()
-    {
-        SetDustStormLevel(DustStormProgress);
-        Owner.Position = (Camera.Main?.Owner.Position ?? Vector3.Zero) with { Y = 0 };
-    }
+    protected override void OnUpdate() => SetDustStormLevel(DustStormProgress);
 
     private void SetDustStormLevel(float progress)
     {

@@ -1,3 +1,4 @@
+using Pelmarch.Art.Audio;
 using Pelmarch.Art.Skies;
 using Pelmarch.Engine.Cameras;
 using Pelmarch.Engine.Graphics.Skies;
@@ -30,8 +31,8 @@ public sealed class WeatherController : SceneSingleton<WeatherController>, IWeat
         var world = City.Current.citySite.Info.world.Info;
         var dome = new SceneObject(world.skyboxAssetName);
         dome.Add(sky);
+        dome.Add(new WorldSound(world.type == World.Venus ? Sounds.StrongWind : Sounds.LightWind));
         FollowPause();
-        AddAmbientSound(dome, world.type);
 
         var environment = EnvironmentManager.instance;
         (environment.sunriseTime, environment.sunsetTime) = (sky.SunriseHour, sky.SunsetHour);
@@ -88,10 +89,6 @@ public sealed class WeatherController : SceneSingleton<WeatherController>, IWeat
             DayLengthMinutes = site.world.Info.incrementsPerRotation / (float)Constants.instance.IncrementsPerMinute,
             FogDensity = site.world.Info.fogDensity,
         };
-    }
-
-    private static void AddAmbientSound(SceneObject dome, World world)
-    {
     }
 
     private void FollowPause() => (sky.Hour, sky.ClockRuns) = (ColonyHour, !AppData.instance.IsPaused);

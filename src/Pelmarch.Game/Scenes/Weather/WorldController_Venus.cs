@@ -1,3 +1,4 @@
+using Pelmarch.Art.Audio;
 using Pelmarch.Art.Effects;
 using Pelmarch.Engine.Audio;
 
@@ -12,10 +13,11 @@ public sealed class WorldController_Venus : Component
     {
         var rain = Owner.AddChild("Venus_Rain");
         rain.Add<Rain>();
+        rain.Add(new WorldSound(Sounds.Rain));
 
         var clouds = Owner.AddChild("Venus_LightningGenerator");
         clouds.Position = Vector3.UnitY * CloudHeight;
-        var thunder = clouds.Add(new AudioSource());
+        var thunder = clouds.Add(new AudioSource(Sounds.Thunder));
         clouds.Add<Lightning>().Struck += () => Rumble(thunder);
     }
 

@@ -63,10 +63,7 @@ public sealed class ConstructionUI : View
     {
         this.isZoomedOut = isZoomedOut;
         zoomToggleIcon.Sprite = Atlases.Main(isZoomedOut ? "Zoom_In" : "Zoom_Out");
-        if (CameraSwitcher.instance?.constructionCamera.Owner is { } camera)
-        {
-            camera.Position = camera.Position with { Y = isZoomedOut ? ZoomedOutHeight : ZoomedInHeight };
-        }
+        ConstructionCameraZoom.instance?.Height = isZoomedOut ? ZoomedOutHeight : ZoomedInHeight;
     }
 
     protected override void OnUpdate()

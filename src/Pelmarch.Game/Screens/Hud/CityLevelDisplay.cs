@@ -44,5 +44,5 @@ public sealed class CityLevelDisplay : View
 
     protected override void OnCreate() => this.RefreshEachTick(RefreshUI);
 
-    private static void ShowLevelPopup() => GameSceneViewController.instance?.ShowLevelPopup();
+    private static void ShowLevelPopup() => GameSceneViewController.ShowLevelPopup();
 }

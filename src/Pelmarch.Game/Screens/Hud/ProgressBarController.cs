@@ -39,7 +39,7 @@ public sealed class ProgressBarController : View
 
     public ResourceBar? currentActiveProgressBar { get; private set; }
 
-    private static float TransitionSeconds => GameSceneViewController.instance?.stateTransitionSpeed ?? 0;
+    private static float TransitionSeconds => GameSceneViewController.stateTransitionSpeed;
 
     public void ResourceClicked(ResourceBar progressBar)
     {

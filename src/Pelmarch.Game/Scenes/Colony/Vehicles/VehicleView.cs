@@ -1,3 +1,4 @@
+using Pelmarch.Art.Audio;
 using Pelmarch.Art.Effects;
 using Pelmarch.Art.Vehicles;
 using Pelmarch.Engine.Audio;
@@ -17,7 +18,7 @@ public abstract class VehicleView(string vehicleID, Craft craft) : Component
 
     private static readonly RunLocal<Dictionary<string, VehicleView>> ByVehicle = new(() => []);
 
-    private readonly AudioSource roar = new() { Loops = true, IsPositional = true };
+    private readonly AudioSource roar = new(Sounds.Engine) { Loops = true, IsPositional = true };
 
     public SceneObject rocketBody => craft.Body;
     public FlightPhase Phase { get; private set; }
