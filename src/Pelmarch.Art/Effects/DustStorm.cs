@@ -10,7 +10,7 @@ public sealed class DustStorm : Downpour
 
     private static readonly ParticleStyle Billows = new()
     {
-        Rate = 9,
+        Rate = 13,
         Lifetime = (2.5f, 3.5f),
         Area = new Vector3(440, 36, 220),
         Direction = Wind,
@@ -20,7 +20,7 @@ public sealed class DustStorm : Downpour
         Growth = 1.3f,
         Streak = 1.1f,
         Texture = Plumes.Puff,
-        Colors = Gust(Color.Hex(0xDCA06C), 0.34f),
+        Colors = Gust(Color.Hex(0xF0B684), 0.5f),
     };
 
     private static readonly ParticleStyle Grit = new()

@@ -11,12 +11,14 @@ public static class Explosion
 {
     private const float Seconds = 6;
 
+    internal static Color Scorched => Color.Hex(0x46301E);
+
     internal static ParticleStyle Sparks { get; } = new()
     {
         Burst = 70,
         Lifetime = (0.7f, 1.7f),
         Spread = (0, 80),
-        Speed = (30, 75),
+        Speed = (45, 110),
         Drag = 0.8f,
         Acceleration = new Vector3(0, -30, 0),
         Size = (0.6f, 1.1f),
@@ -38,13 +40,13 @@ public static class Explosion
         Growth = 1.7f,
         Texture = Plumes.Puff,
         IsAdditive = true,
-        Colors = [new(1, 0.9f, 0.6f, 0.9f), new(1, 0.55f, 0.14f, 0.7f), new(0.85f, 0.22f, 0.05f, 0.45f), new(0.4f, 0.08f, 0.03f, 0)],
+        Colors = [new(1, 1, 0.85f), new(1, 0.85f, 0.35f), new(1, 0.48f, 0.1f), new(0.5f, 0.14f, 0.06f, 0.7f), new(0.12f, 0.1f, 0.1f, 0)],
     };
 
     private static ParticleStyle Debris { get; } =
         Sparks with { Burst = 30, Size = (1, 2.2f), Streak = 0, IsAdditive = false, Colors = Plumes.Passing(Color.Hex(0x22201F), 2) };
 
-    private static ParticleStyle Pall { get; } = Plumes.Smoke(6) with
+    private static ParticleStyle Pall { get; } = Plumes.Smoke(8) with
     {
         Rate = 20,
         Duration = 1.6f,
@@ -55,13 +57,13 @@ public static class Explosion
         Drag = 0.5f,
     };
 
-    private static ParticleStyle Shockwave { get; } = Plumes.Dust(Color.Gray) with { Rate = 0, Burst = 40, Speed = (70, 90), Drag = 2 };
+    private static ParticleStyle Shockwave { get; } = Plumes.Dust(Scorched) with { Rate = 0, Burst = 70, Speed = (70, 110), Drag = 2 };
 
     /// <summary>Sets it off at the object, and destroys that when the smoke has gone.</summary>
     public static void Build(SceneObject root)
     {
         var heart = new SceneObject("Blast", root) { LocalPosition = new Vector3(0, 4, 0) };
-        foreach (var style in (ParticleStyle[])[Shockwave, Pall, Fireball, Debris, Sparks])
+        foreach (var style in (ParticleStyle[])[Shockwave, Pall, Debris, Fireball, Sparks])
         {
             heart.Add(new ParticleEmitter(style));
         }

@@ -14,9 +14,9 @@ public sealed class MeteorShower(float lifetime) : Component
 
     private static readonly ParticleStyle Meteors = new()
     {
-        Rate = 30,
+        Rate = 40,
         Lifetime = (FallSeconds, FallSeconds),
-        Area = new Vector3(700, 0, 700),
+        Area = new Vector3(560, 0, 560),
         Direction = Course,
         Spread = (0, 0),
         Speed = (Speed, Speed),
@@ -28,8 +28,8 @@ public sealed class MeteorShower(float lifetime) : Component
         DeathBursts =
         [
             Explosion.Sparks with { Burst = 16, Speed = (15, 40), Lifetime = (0.4f, 1) },
-            Explosion.Fireball with { Burst = 6, Area = Vector3.Zero, Size = (4, 8), Speed = (6, 20) },
-            Plumes.Dust(Color.Gray) with { Burst = 9, Spread = (20, 80), Speed = (8, 20), Size = (3, 5), Lifetime = (1, Afterglow) },
+            Explosion.Fireball with { Burst = 6, Area = Vector3.Zero, Size = (6, 11), Speed = (6, 20) },
+            Plumes.Dust(Explosion.Scorched) with { Burst = 9, Spread = (20, 80), Speed = (8, 20), Size = (3, 5), Lifetime = (1, Afterglow) },
         ],
     };
 

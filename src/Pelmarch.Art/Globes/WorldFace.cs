@@ -23,6 +23,13 @@ internal abstract class WorldFace
     /// <summary>The colour, the height in globe radii, and how well craters last there, from 0 to 1.</summary>
     protected abstract (Color Color, float Height, float Age) SurfaceAt(Vector3 direction);
 
+    /// <summary>Pushes a direction about, so that round features get ragged shores.</summary>
+    protected static Vector3 Stirred(Vector3 direction, float reach)
+    {
+        var (first, second) = (Fractal(direction * 4, 2, 20), Fractal(direction * 4, 2, 21));
+        return direction + reach * new Vector3(first, 0.7f * second, first - second);
+    }
+
     private static void ForEachPixel(Spot spot, float reach, Action<int, Vector3> visit)
     {
         const float pixelsPerDegree = Width / 360f;
@@ -57,8 +64,8 @@ internal abstract class WorldFace
     {
         var distance = crater.Distance(direction);
         ref var pixel = ref map[index];
-        pixel.Height += Landforms.Crater(distance) * float.DegreesToRadians(crater.Radius) * (0.35f + 0.65f * freshness) / (1 + crater.Radius / 6);
-        pixel.Color *= 1 + 0.2f * freshness * freshness * SmoothStep(1.8f, 1, distance) * (SmoothStep(0.5f, 1, distance) - 0.4f);
+        pixel.Height += Landforms.Crater(distance) * float.DegreesToRadians(crater.Radius) * (0.6f + 0.9f * freshness) / (1 + crater.Radius / 6);
+        pixel.Color *= 1 + 0.3f * freshness * SmoothStep(1.8f, 1, distance) * (SmoothStep(0.5f, 1, distance) - 0.4f);
     });
 
     private static void Splash((Color Color, float Height, float Age)[] map, Spot crater)
@@ -70,9 +77,9 @@ internal abstract class WorldFace
             if (distance < 1)
             {
                 var outward = Vector3.Normalize(direction - crater.Center * Vector3.Dot(direction, crater.Center) + new Vector3(1e-6f));
-                var streak = Fractal(outward * 4, 2, (int)crater.Longitude, gain: 0.9f) + 0.25f * Smooth(direction * 70);
-                var cover = SmoothStep(-0.3f, 0.9f, streak + 1.5f - 2.1f * MathF.Pow(distance, 0.35f)) * SmoothStep(1, 0.5f, distance);
-                map[index].Color = Color.Lerp(map[index].Color, Color.Hex(0xDEDAD2), 0.7f * cover);
+                var streak = Fractal(outward * 3, 3, (int)crater.Longitude, gain: 0.9f) + 0.4f * Smooth(direction * 70);
+                var cover = SmoothStep(-0.6f, 1.3f, streak + 1.5f - 2.1f * MathF.Pow(distance, 0.35f)) * SmoothStep(1, 0.5f, distance);
+                map[index].Color = Color.Lerp(map[index].Color, Color.Hex(0xD2CEC6), 0.62f * cover);
             }
         });
     }

@@ -59,7 +59,7 @@ internal struct Particle
 
         var (right, up) = Axes(plan.View, center, radius, streak);
         var color = ColorAt(life);
-        var ink = Style.IsAdditive ? Ink.Additive(color) : new Ink(color * plan.DiffuseLight);
+        var ink = Style.IsAdditive ? Ink.Additive(color) : new Ink(Style.Glow > 0 ? color : color * plan.DiffuseLight, Style.Glow);
         plan.QuadsOf(Style.Texture, QuadLayer.World).Add(center, right, up, ink);
     }
 
