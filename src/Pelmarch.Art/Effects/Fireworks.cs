@@ -34,10 +34,10 @@ public static class Fireworks
         Speed = (38, 50),
         Drag = 2.2f,
         Acceleration = new Vector3(0, -7, 0),
-        Size = (1, 1.4f),
+        Size = (1.3f, 1.8f),
         Growth = 0.6f,
-        Streak = 0.2f,
-        IsAdditive = true,
-        Colors = [Color.White, color, color, color, color.WithAlpha(0)],
+        Streak = 0.22f,
+        Glow = 1,
+        Colors = [Color.Lerp(color, Color.White, 0.6f), color, color, color, color.WithAlpha(0)],
     };
 }

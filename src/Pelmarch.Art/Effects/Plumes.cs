@@ -25,12 +25,12 @@ public static class Plumes
         Direction = -Vector3.UnitY,
         Spread = (0, 3),
         Speed = (26 * radius, 34 * radius),
-        Size = (1.7f * radius, 2.3f * radius),
-        Growth = 0.45f,
-        Streak = 0.05f,
+        Size = (2 * radius, 2.7f * radius),
+        Growth = 0.6f,
+        Streak = 0.06f,
         IsAdditive = true,
         FollowsEmitter = true,
-        Colors = [new(0.85f, 0.92f, 1), new(1, 0.96f, 0.75f), new(1, 0.78f, 0.3f, 0.7f), new(1, 0.5f, 0.14f, 0.4f), new(0.9f, 0.3f, 0.1f, 0)],
+        Colors = [new(0.7f, 0.8f, 1, 0.6f), new(1, 0.85f, 0.5f, 0.6f), new(1, 0.7f, 0.25f, 0.5f), new(1, 0.5f, 0.14f, 0.4f), new(0.9f, 0.3f, 0.1f, 0)],
     };
 
     /// <summary>A ring blown out along the ground, in a paler shade of <paramref name="color"/>.</summary>
@@ -42,14 +42,14 @@ public static class Plumes
         Speed = (22, 42),
         Drag = 1.2f,
         Acceleration = Breeze + Vector3.UnitY * 2,
-        Size = (4, 7),
-        Growth = 3.2f,
+        Size = (5, 9),
+        Growth = 3,
         Texture = Puff,
-        Colors = Passing(Color.Lerp(color, Color.Hex(0xF0E0D0), 0.5f) * 1.35f, 0.6f),
+        Colors = Passing(Color.Lerp(color, Color.Hex(0xF0E4C8), 0.5f) * 1.35f, 0.6f),
     };
 
     /// <summary>A dark column from a mouth of this radius.</summary>
-    public static ParticleStyle Smoke(float radius) => Steam(radius) with { Lifetime = (3.5f, 5), Colors = Passing(Color.Hex(0x5E5650), 0.6f) };
+    public static ParticleStyle Smoke(float radius) => Steam(radius) with { Lifetime = (3.5f, 5), Colors = Passing(Color.Hex(0x665A50), 0.5f) };
 
     /// <summary>A white column from a mouth of this radius.</summary>
     public static ParticleStyle Steam(float radius) => new()

@@ -20,7 +20,7 @@ internal sealed class MarsFace : WorldFace
 
     protected override int CraterCount => 3200;
 
-    protected override (Color Color, float Height, float Age) SurfaceAt(Vector3 direction)
+    public override (Color Color, float Height, float Age) SurfaceAt(Vector3 direction)
     {
         var (broad, fine) = (Fractal(direction * 3.5f, 4, 1, gain: 0.6f), Fractal(direction * 30, 3, 2, gain: 0.6f));
         var basin = SmoothStep(0.3f, 0.8f, Spot.Cover(Basins, direction) + 0.15f * broad);

@@ -10,10 +10,10 @@ internal sealed class MercuryFace : WorldFace
 
     protected override int CraterCount => 8000;
 
-    protected override Spot[] RayedCraters =>
+    public override Spot[] RayedCraters =>
         [new(58, 17, 3), new(-34, 12, 2.4f), new(-11, -31, 1.5f), new(37, -127, 1.7f), new(-8, 150, 1.8f), new(-60, -95, 2), new(10, 100, 1.3f)];
 
-    protected override (Color Color, float Height, float Age) SurfaceAt(Vector3 direction)
+    public override (Color Color, float Height, float Age) SurfaceAt(Vector3 direction)
     {
         var (broad, fine) = (Fractal(direction * 3, 4, 8, gain: 0.62f), Fractal(direction * 34, 3, 9, gain: 0.65f));
         var fromBasin = Caloris.Distance(direction) + 0.1f * broad + 0.04f * fine;

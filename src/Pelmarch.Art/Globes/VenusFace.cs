@@ -14,7 +14,7 @@ internal sealed class VenusFace : WorldFace
 
     public override Color Atmosphere => Color.Hex(0xF5BE70).WithAlpha(0.6f);
 
-    protected override (Color Color, float Height, float Age) SurfaceAt(Vector3 direction)
+    public override (Color Color, float Height, float Age) SurfaceAt(Vector3 direction)
     {
         var rough = Fractal(direction * 9, 4, 5, gain: 0.6f);
         var highland = SmoothStep(0.15f, 0.9f, Spot.Cover(Highlands, direction) + 0.35f * rough);

@@ -32,18 +32,6 @@ public sealed class WorldArtTour : TourArea
 
     public void Regions() => EachSite("regions", ShowRegion, new Vector3(0, 330, -380), new Vector3(0, 60, 60));
 
-    public void Full()
-    {
-        Begin(1280, 720);
-        foreach (var site in AllSites.DistinctBy(site => site.world))
-        {
-            Clear(site);
-            ShowColony(site);
-            Snap("", CityEye, Vector3.Zero);
-            player.Shot($"full-{site.world}");
-        }
-    }
-
     public void Zooms()
     {
         Begin(640, 360);
@@ -73,6 +61,7 @@ public sealed class WorldArtTour : TourArea
                 Globe.Build(new SceneObject { LocalScale = new Vector3(10) }, site.world.Info.globeAssetName);
                 SiteMarkers.BuildActive(Node(Around(longitude - 10, 1, 0.45f)));
                 SiteMarkers.BuildDeploy(Node(Around(longitude + 10, 1, 0.05f)));
+                player.Wait(0.1f);
                 Snap($"{site.world}, {longitude}°", Around(longitude, 11.5f, 3), Vector3.Zero);
             }
         }

@@ -10,7 +10,7 @@ internal sealed class CalorisBasin : Site
     public override int Seed => 800;
 
     public override Geology Geology { get; } =
-        Geology.Mercury with { Soil = Color.Hex(0x74665A), Drift = Color.Hex(0x937E66), Scour = Color.Hex(0x524C4A) };
+        Geology.Mercury with { Soil = Color.Hex(0x7C6C5C), Drift = Color.Hex(0x9E866A), Scour = Color.Hex(0x524C4A) };
 
     public override float Skyline(Vector2 point)
     {
@@ -28,7 +28,7 @@ internal sealed class CalorisBasin : Site
             + 26 * SmoothStep(0.15f, 0.4f, Fractal(point / 850, 6, Seed + 6, gain: 0.55f));
     }
 
-    public override float Accent(Vector2 point, float height) => 0.4f * Rays(point, new Vector2(900, 1500), 3200);
+    public override float Accent(Vector2 point, float height) => 0.3f * Rays(point, new Vector2(1100, 1700), 3000);
 
     public override float RegionAccent(Vector2 point, float height) =>
         0.42f * MathF.Max(Rays(point, new Vector2(-340, 420), 1200), Rays(point, new Vector2(800, -600), 900));

@@ -11,7 +11,7 @@ internal sealed class LovecraftCrater : Site
 
     public override Geology Geology { get; } = Geology.Mercury with
     {
-        Soil = Color.Hex(0x82786F),
+        Soil = Color.Hex(0x8C8278),
         Drift = Color.Hex(0xA49684),
         Scour = Color.Hex(0x5E5A5C),
         Bedrock = Color.Hex(0x6E6664),

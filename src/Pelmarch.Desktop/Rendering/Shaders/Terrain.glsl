@@ -53,8 +53,8 @@ void main()
 #endif
 #ifdef ROUGH
     // Cliffs are too steep for a map seen from above, so they are streaked from the side.
-    float strata = texture(coarseDetail, vec2((world.x + world.z) * 0.0004, world.y * 0.004), -1.0).b * 2.0 - 1.0;
-    brightness *= 1.0 + strata * 2.2 * smoothstep(0.88, 0.6, n.y);
+    float strata = texture(coarseDetail, vec2((world.x + world.z) * 0.0002, world.y * 0.0022), -1.5).b * 2.0 - 1.0;
+    brightness *= 1.0 + strata * 2.6 * smoothstep(0.88, 0.6, n.y);
 #endif
 
     // The grain frays the soft edges of the colour map.
