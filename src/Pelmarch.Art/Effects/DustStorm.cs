@@ -10,7 +10,7 @@ public sealed class DustStorm : Downpour
 
     private static readonly ParticleStyle Billows = new()
     {
-        Rate = 9,
+        Rate = 13,
         Lifetime = (2.5f, 3.5f),
         Area = new Vector3(440, 36, 220),
         Direction = Wind,
@@ -20,7 +20,7 @@ public sealed class DustStorm : Downpour
         Growth = 1.3f,
         Streak = 1.1f,
         Texture = Plumes.Puff,
-        Colors = Gust(Color.Hex(0xDCA06C), 0.34f),
+        Colors = Gust(Color.Hex(0xFFD098), 0.5f),
     };
 
     private static readonly ParticleStyle Grit = new()
@@ -31,9 +31,9 @@ public sealed class DustStorm : Downpour
         Direction = Wind,
         Spread = (0, 7),
         Speed = (70, 120),
-        Size = (0.2f, 0.45f),
-        Streak = 0.05f,
-        Colors = Gust(Color.Hex(0xF4CC9C), 0.6f),
+        Size = (0.25f, 0.55f),
+        Streak = 0.07f,
+        Colors = Gust(Color.Hex(0xFFE4BC), 0.8f),
     };
 
     protected override void OnCreate()

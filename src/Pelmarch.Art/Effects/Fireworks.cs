@@ -13,7 +13,7 @@ public static class Fireworks
         Rate = 3,
         Duration = 2.5f,
         Lifetime = (0.9f, 1.25f),
-        Spread = (4, 26),
+        Spread = (6, 32),
         Speed = (48, 62),
         Acceleration = new Vector3(0, -28, 0),
         Size = (0.9f, 1.1f),
@@ -28,16 +28,16 @@ public static class Fireworks
 
     private static ParticleStyle Stars(Color color) => new()
     {
-        Burst = 70,
+        Burst = 90,
         Lifetime = (1, 1.6f),
         Spread = (0, 180),
-        Speed = (28, 36),
+        Speed = (38, 50),
         Drag = 2.2f,
         Acceleration = new Vector3(0, -7, 0),
-        Size = (1, 1.4f),
+        Size = (1.3f, 1.8f),
         Growth = 0.6f,
-        Streak = 0.2f,
-        IsAdditive = true,
-        Colors = [Color.White, color, color, color, color.WithAlpha(0)],
+        Streak = 0.22f,
+        Glow = 1,
+        Colors = [Color.Lerp(color, Color.White, 0.6f), color, color, color, color.WithAlpha(0)],
     };
 }

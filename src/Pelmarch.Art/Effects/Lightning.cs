@@ -23,7 +23,7 @@ public sealed class Lightning : Component
     public void Strike()
     {
         var camera = Camera.Main?.Owner ?? Owner;
-        var foot = camera.Position + Modeller.Polar(camera.Angles.Y + chance.Range(-38f, 38f), chance.Range(550f, 1100f));
+        var foot = camera.Position + Modeller.Polar(camera.Angles.Y + chance.Range(-38f, 38f), chance.Range(420f, 950f));
         foot.Y -= Terrain.AltitudeOf(foot);
         var bolt = Owner.AddChild("Bolt");
         var trunk = AddStroke(bolt, foot, foot + Jitter(120) + Vector3.UnitY * CloudHeight, Kinks, width: 3);
@@ -42,7 +42,7 @@ public sealed class Lightning : Component
 
     private static void Glow(SceneObject bolt, Sky? sky, float brightness)
     {
-        sky?.Flash = brightness * 0.45f;
+        sky?.Flash = brightness * 0.3f;
         foreach (var stroke in bolt.AllInChildren<Line>())
         {
             stroke.Color = stroke.Color.WithAlpha(MathF.Min(brightness * 2, 1));

@@ -14,22 +14,22 @@ public sealed class MeteorShower(float lifetime) : Component
 
     private static readonly ParticleStyle Meteors = new()
     {
-        Rate = 30,
+        Rate = 40,
         Lifetime = (FallSeconds, FallSeconds),
-        Area = new Vector3(700, 0, 700),
+        Area = new Vector3(560, 0, 560),
         Direction = Course,
         Spread = (0, 0),
         Speed = (Speed, Speed),
-        Size = (1.2f, 2.8f),
-        Streak = 0.13f,
+        Size = (1.6f, 3.6f),
+        Streak = 0.17f,
         IsAdditive = true,
         MostParticles = 1500,
         Colors = [new(1, 0.5f, 0.2f, 0), new(1, 0.7f, 0.35f), new(1, 0.9f, 0.7f)],
         DeathBursts =
         [
             Explosion.Sparks with { Burst = 16, Speed = (15, 40), Lifetime = (0.4f, 1) },
-            Explosion.Fireball with { Burst = 6, Area = Vector3.Zero, Size = (4, 8), Speed = (6, 20) },
-            Plumes.Dust(Color.Gray) with { Burst = 9, Spread = (20, 80), Speed = (8, 20), Size = (3, 5), Lifetime = (1, Afterglow) },
+            Explosion.Fireball with { Burst = 6, Area = Vector3.Zero, Size = (6, 11), IsAdditive = true, Speed = (6, 20) },
+            Plumes.Dust(Explosion.Scorched) with { Burst = 9, Spread = (20, 80), Speed = (8, 20), Size = (3, 5), Lifetime = (1, Afterglow) },
         ],
     };
 

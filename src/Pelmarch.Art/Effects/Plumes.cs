@@ -14,23 +14,23 @@ public static class Plumes
     {
         var billow = Noise.Fractal(uv * 4, 3, seed: 2);
         var density = Noise.SmoothStep(1, 0.15f, (uv * 2 - Vector2.One).Length() * (1.2f - 0.25f * MathF.Min(billow, 0.8f)));
-        return (Color.White * (0.92f + 0.1f * billow)).WithAlpha(density * (0.85f + 0.25f * billow));
+        return (Color.White * (0.88f + 0.14f * billow + 0.1f * (0.5f - uv.Y))).WithAlpha(density * (0.85f + 0.25f * billow));
     });
 
     /// <summary>A jet that points down from a nozzle of this radius.</summary>
     public static ParticleStyle Exhaust(float radius) => new()
     {
         Rate = 150,
-        Lifetime = (0.22f, 0.36f),
+        Lifetime = (0.3f, 0.55f),
         Direction = -Vector3.UnitY,
         Spread = (0, 3),
-        Speed = (22 * radius, 30 * radius),
-        Size = (1.7f * radius, 2.3f * radius),
-        Growth = 0.45f,
-        Streak = 0.05f,
+        Speed = (26 * radius, 34 * radius),
+        Size = (2 * radius, 2.7f * radius),
+        Growth = 0.6f,
+        Streak = 0.06f,
         IsAdditive = true,
         FollowsEmitter = true,
-        Colors = [new(0.7f, 0.8f, 1, 0.7f), new(1, 0.75f, 0.35f, 0.6f), new(1, 0.42f, 0.12f, 0.45f), new(0.8f, 0.2f, 0.08f, 0)],
+        Colors = [new(0.7f, 0.8f, 1, 0.6f), new(1, 0.85f, 0.5f, 0.6f), new(1, 0.7f, 0.25f, 0.5f), new(1, 0.5f, 0.14f, 0.4f), new(0.9f, 0.3f, 0.1f, 0)],
     };
 
     /// <summary>A ring blown out along the ground, in a paler shade of <paramref name="color"/>.</summary>
@@ -42,14 +42,14 @@ public static class Plumes
         Speed = (22, 42),
         Drag = 1.2f,
         Acceleration = Breeze + Vector3.UnitY * 2,
-        Size = (4, 7),
-        Growth = 3.2f,
+        Size = (5, 9),
+        Growth = 3,
         Texture = Puff,
-        Colors = Passing(Color.Lerp(color, Color.Hex(0xF0E6DC), 0.52f), 0.5f),
+        Colors = Passing(Color.Lerp(color, Color.Hex(0xF0E4C8), 0.5f) * 1.35f, 0.6f),
     };
 
     /// <summary>A dark column from a mouth of this radius.</summary>
-    public static ParticleStyle Smoke(float radius) => Steam(radius) with { Lifetime = (3.5f, 5), Colors = Passing(Color.Hex(0x4E4A4A), 0.6f) };
+    public static ParticleStyle Smoke(float radius) => Steam(radius) with { Lifetime = (3.5f, 5), Colors = Passing(Color.Hex(0x665A50), 0.5f) };
 
     /// <summary>A white column from a mouth of this radius.</summary>
     public static ParticleStyle Steam(float radius) => new()

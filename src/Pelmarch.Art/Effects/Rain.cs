@@ -16,7 +16,7 @@ public sealed class Rain : Downpour
         Speed = (70, 95),
         Size = (0.14f, 0.24f),
         Streak = 0.06f,
-        Colors = Plumes.Passing(Color.Hex(0xFFF2C4), 0.65f),
+        Colors = Plumes.Passing(Color.Hex(0xFFF8DC), 0.85f),
     };
 
     protected override void OnCreate() => AddLayer(Drops, ahead: 65);

@@ -23,12 +23,19 @@ public static class Globe
 
     public static void Build(SceneObject root, string globeAssetName)
     {
+        if (!RenderSettings.HasDevice)
+        {
+            return;
+        }
+
         var face = Faces[globeAssetName];
-        root.Add(MeshView.Deferred(() => Sphere.Value, RenderSettings.HasDevice ? face.Material : null));
+        Sharpen(root.Add(new MeshView(Sphere.Value, (face.Fine.IsValueCreated ? face.Fine : face.Coarse).Value)), face).Forget();
         if (face.Atmosphere.A > 0)
         {
-            new SceneObject("Halo", root) { LocalScale = new Vector3(HaloScale) }
-                .Add(MeshView.Deferred(() => Sphere.Value, Material.Halo(face.Atmosphere)));
+            new SceneObject("Halo", root) { LocalScale = new Vector3(HaloScale) }.Add(new MeshView(Sphere.Value, Material.Halo(face.Atmosphere)));
         }
     }
+
+    /// <summary>The fine map takes up to a second, for which the window must not stand still.</summary>
+    private static async Task Sharpen(MeshView view, WorldFace face) => view.Material = await Scheduler.OnWorker(() => face.Fine.Value);
 }

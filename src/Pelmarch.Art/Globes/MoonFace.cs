@@ -14,13 +14,13 @@ internal sealed class MoonFace : WorldFace
     ];
 
     protected override int CraterCount => 7000;
-    protected override Spot[] RayedCraters => [new(-43, -11, 2.8f), new(10, -20, 1.9f), new(8, -38, 1), new(36, 103, 1.5f), new(22, -163, 2.2f)];
+    public override Spot[] RayedCraters => [new(-43, -11, 2.8f), new(10, -20, 1.9f), new(8, -38, 1), new(36, 103, 1.5f), new(22, -163, 2.2f)];
 
-    protected override (Color Color, float Height, float Age) SurfaceAt(Vector3 direction)
+    public override (Color Color, float Height, float Age) SurfaceAt(Vector3 direction)
     {
         var (broad, fine) = (Fractal(direction * 5, 3, 3, gain: 0.6f), Fractal(direction * 32, 3, 4, gain: 0.65f));
-        var sea = SmoothStep(0.38f, 0.62f, Spot.Cover(Seas, direction) + 0.2f * broad + 0.09f * fine);
-        var color = Color.Lerp(Color.Hex(0xA5A39F), Color.Hex(0x5C5F66), sea) * (1 - 0.09f * broad + 0.05f * fine);
-        return (color, (0.0016f * fine + 0.004f * broad) * (1 - 0.85f * sea) - 0.003f * sea, 1 - 0.9f * sea);
+        var sea = SmoothStep(0.2f, 0.85f, MathF.Min(Spot.Cover(Seas, Stirred(direction, 0.05f)), 0.8f) + 0.26f * broad + 0.17f * fine);
+        var color = Color.Lerp(Color.Hex(0x9A9894), Color.Hex(0x54565A), sea) * (1 - 0.1f * broad + 0.08f * fine);
+        return (color, (0.0024f * fine + 0.004f * broad) * (1 - 0.85f * sea) - 0.003f * sea, 1 - 0.8f * sea);
     }
 }

@@ -12,18 +12,18 @@ internal sealed class VenusFace : WorldFace
         new(27, -78, 11), new(-25, 4, 7), new(-62, 20, 10),
     ];
 
-    public override Color Atmosphere => Color.Hex(0xFFD98C).WithAlpha(0.95f);
+    public override Color Atmosphere => Color.Hex(0xF5BE70).WithAlpha(0.6f);
 
-    protected override (Color Color, float Height, float Age) SurfaceAt(Vector3 direction)
+    public override (Color Color, float Height, float Age) SurfaceAt(Vector3 direction)
     {
         var rough = Fractal(direction * 9, 4, 5, gain: 0.6f);
         var highland = SmoothStep(0.15f, 0.9f, Spot.Cover(Highlands, direction) + 0.35f * rough);
-        var ground = Color.Lerp(Color.Hex(0xB87634), Color.Hex(0x744626), highland) * (1 + 0.12f * rough);
+        var ground = Color.Lerp(Color.Hex(0xA2622A), Color.Hex(0x6A3E22), highland) * (1 + 0.12f * rough);
 
         // The equator's winds outrun the rest, and draw the clouds into chevrons.
         var (sin, cos) = MathF.SinCos(2.2f * float.Hypot(direction.Y, 0.15f) + 0.22f * Fractal(direction * 3, 2, 6));
         var swept = new Vector3(direction.X * cos - direction.Z * sin, direction.Y * 2.6f + 0.035f * rough, direction.X * sin + direction.Z * cos);
-        var cloud = SmoothStep(-0.8f, 0.8f, Fractal(swept * 1.9f, 5, 7, gain: 0.6f) + 0.3f + 0.4f * direction.Y * direction.Y - 0.55f * highland);
-        return (Color.Lerp(ground, Color.Hex(0xEDD6A2), cloud), 0.005f * rough * highland * (1 - cloud) + 0.004f * cloud, 0);
+        var cloud = SmoothStep(-1, 1, Fractal(swept * 1.9f, 6, 7, gain: 0.6f) + 0.1f + 0.5f * direction.Y * direction.Y - 0.3f * highland);
+        return (Color.Lerp(ground, Color.Hex(0xD2B278), cloud), 0.008f * rough * highland * (1 - cloud) + 0.004f * cloud, 0);
     }
 }

@@ -47,6 +47,7 @@ public static class Paints
     public static Paint Ice { get; } = Paint.Hex(0xBFE6F5, 0.7f);
     public static Paint SolarCell { get; } = Paint.Hex(0x23469B, 0.7f);
     public static Paint DarkGlass { get; } = Paint.Hex(0x21405C, 0.8f);
+    public static Paint Windscreen { get; } = Paint.Hex(0x245C88, 0.5f).Lit(0.5f);
     public static Paint Glass { get; } = new(Color.White, IsGlass: true);
 
     public static Paint Window { get; } = Paint.Hex(0xFFC873, 0.5f).Lit(1);

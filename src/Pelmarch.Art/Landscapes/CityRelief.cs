@@ -12,6 +12,8 @@ internal sealed class CityRelief(Site site, float datum) : Relief(datum)
     /// <summary>The buildable radius, and a margin for the samples that straddle it.</summary>
     private const float PlainRadius = 1210;
 
+    public override float AccentAt(Vector2 point, float height) => site.Accent(point, height);
+
     public override float HeightAt(Vector2 point)
     {
         var beyond = point.Length() - PlainRadius;

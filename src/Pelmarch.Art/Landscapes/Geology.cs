@@ -11,7 +11,7 @@ namespace Pelmarch.Art.Landscapes;
 internal sealed record Geology(Color Soil, Color Drift, Color Scour, Color Bedrock, Color Accent, Lazy<GroundDetail[]> Details)
 {
     public static Geology Mars { get; } =
-        new(Color.Hex(0xA8603A), Color.Hex(0xC98A52), Color.Hex(0x74432F), Color.Hex(0x7A4632), Color.Hex(0x55403A), GroundDetails.Desert)
+        new(Color.Hex(0xA35F3E), Color.Hex(0xC68A58), Color.Hex(0x74432F), Color.Hex(0x74422F), Color.Hex(0x62392C), GroundDetails.Desert)
         {
             Wind = 2.6f,
             Strata = 1,
@@ -24,7 +24,7 @@ internal sealed record Geology(Color Soil, Color Drift, Color Scour, Color Bedro
         };
 
     public static Geology Venus { get; } =
-        new(Color.Hex(0x65503C), Color.Hex(0x8F7142), Color.Hex(0x40362F), Color.Hex(0x4D4036), Color.Hex(0xBF9A3E), GroundDetails.Basalt)
+        new(Color.Hex(0x665A54), Color.Hex(0xA38B66), Color.Hex(0x36353C), Color.Hex(0x423E42), Color.Hex(0xD2B45C), GroundDetails.Basalt)
         {
             Wind = 1.5f,
             Strata = 0.4f,

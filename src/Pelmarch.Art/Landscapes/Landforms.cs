@@ -100,7 +100,7 @@ internal static class Landforms
             return 0;
         }
 
-        var streak = Fractal(Vector2.Normalize(point - center) * 3.5f, 3, (int)center.Y, gain: 0.8f);
+        var streak = Fractal(Vector2.Normalize(point - center) * 3.5f, 3, (int)center.Y, gain: 0.8f) + 0.3f * Fractal(point / 50, 2);
         return SmoothStep(-0.5f, 0.7f, streak + 1.1f - 2 * MathF.Sqrt(distance)) * SmoothStep(1, 0.6f, distance);
     }
 

@@ -13,15 +13,18 @@ internal sealed class RegionRelief(Site site) : Relief(datum: 60)
     /// <summary>Along x and along z. Both together, after rounding, stay within the four bytes that a rover can climb in a step.</summary>
     private const float SteepestSlope = 0.85f;
 
+    public override float AccentAt(Vector2 point, float height) => site.RegionAccent(point, height);
+
     public override float HeightAt(Vector2 point)
     {
         var distance = point.Length();
         var height = site.Region(point) * Noise.SmoothStep(35, 230, distance);
         if (distance > DrivableRadius)
         {
-            var rise = (distance - DrivableRadius - 150 + 130 * Noise.Fractal(point / 380, 5, site.Seed)) / 210;
-            var top = 135 + 100 * Landforms.Ridges(point, 520, site.Seed);
-            height = float.Lerp(height, top, Landforms.Cliff(rise) * Noise.SmoothStep(0, 40, distance - DrivableRadius));
+            var rise = (distance - DrivableRadius - 150 + 170 * Noise.Fractal(point / 520, 5, site.Seed, gain: 0.44f)) / 240;
+            var top = float.Lerp(70, 135, site.Geology.Strata) + float.Lerp(170, 100, site.Geology.Strata) * Landforms.Ridges(point, 460, site.Seed);
+            var face = float.Lerp(Noise.SmoothStep(0, 1, rise), Landforms.Cliff(rise), site.Geology.Strata);
+            height = float.Lerp(height, top, face * Noise.SmoothStep(0, 40, distance - DrivableRadius));
         }
 
         return Math.Clamp(height, -Datum, Land.RegionHeight - Datum);

@@ -16,6 +16,9 @@ internal abstract class Relief(float datum)
     /// <summary>The height over <see cref="Datum"/> at a world x and z.</summary>
     public abstract float HeightAt(Vector2 point);
 
+    /// <inheritdoc cref="Site.Accent"/>
+    public abstract float AccentAt(Vector2 point, float height);
+
     protected virtual HeightMap Sample() =>
         HeightMap.Generate(Resolution, Land.Size, place => datum + HeightAt(place - new Vector2(Land.Size / 2)));
 }

@@ -8,7 +8,7 @@ namespace Pelmarch.Art.Landscapes;
 /// <summary>Loose rocks, which lie in fields and crowd round boulders.</summary>
 internal static class Rocks
 {
-    private const int Clusters = 7000;
+    private const int Clusters = 6000;
     private const float Reach = 1750;
 
     /// <summary>Nothing bigger than a stone lies this near the origin, where the first buildings go.</summary>
@@ -24,7 +24,8 @@ internal static class Rocks
         var pebbles = terrain.Owner.Add(new MeshScatter(Pebble, Stone) { DrawDistance = 260 });
         for (var cluster = 0; cluster < Clusters * site.Geology.Rocks; cluster++)
         {
-            var center = Offset(cluster, 0) * Reach;
+            // They are thickest towards the middle, where the camera comes closest.
+            var center = Offset(cluster, 0) * Reach * (0.3f + 0.7f * Hash(cluster, 99, site.Seed));
             var stony = SmoothStep(-0.45f, 0.5f, Fractal(center / 260, 2, site.Seed));
             var size = 0.7f + (center.Length() < Clearing ? 1 : 6.5f * stony) * MathF.Pow(Hash(cluster, 2, site.Seed), 7) + stony * 0.5f;
             Lay(size > 1.1f ? boulders[cluster % boulders.Length] : pebbles, center, size, cluster);
@@ -42,7 +43,7 @@ internal static class Rocks
             var position = new Vector3(point.X, 0, point.Y);
             var shape = new Vector3(1, site.Geology.RockHeight * (0.7f + 0.7f * Hash(index, 1)), 0.7f + 0.4f * Hash(index, 2));
             var turn = Matrix4x4.CreateFromYawPitchRoll(Hash(index, 3) * MathF.Tau, 0.4f * Hash(index, 4) - 0.2f, 0);
-            var color = Color.Lerp(site.Geology.Bedrock, site.Geology.Soil, Hash(index, 5) * 0.7f) * (0.85f + 0.25f * Hash(index, 6));
+            var color = Color.Lerp(site.Geology.Bedrock, site.Geology.Soil, Hash(index, 5) * 0.45f) * (0.8f + 0.25f * Hash(index, 6));
             scatter.Add(
                 Matrix4x4.CreateScale(shape * size) * turn * Matrix4x4.CreateTranslation(position with { Y = terrain.HeightAt(position) }),
                 color * color);

@@ -13,9 +13,9 @@ internal sealed class Scenery(Site site, Relief relief)
 
     private static readonly Material FarLand = new() { Gloss = 0, CastsShadows = false };
 
-    private readonly Mesh horizon = Horizon(new GroundPainter(site), relief);
+    private readonly Mesh horizon = Horizon(new GroundPainter(site, relief), relief);
 
-    public Texture Colors { get; } = new GroundPainter(site).Paint(relief.Map, relief.Datum);
+    public Texture Colors { get; } = new GroundPainter(site, relief).Paint();
     public GroundDetail[] Details { get; } = site.Geology.Details.Value;
     public HeightMap Relief => relief.Map;
 

@@ -30,4 +30,7 @@ internal abstract class Site
 
     /// <summary>How much of the geology's accent, such as ejecta, ice or fresh lava, covers the ground: from 0 to 1.</summary>
     public virtual float Accent(Vector2 point, float height) => 0;
+
+    /// <inheritdoc cref="Accent"/>
+    public virtual float RegionAccent(Vector2 point, float height) => Accent(point, height);
 }

@@ -11,6 +11,7 @@ namespace Pelmarch.Art.Maps;
 public static class MapPins
 {
     private const string Prefix = "MapPin_";
+    private const float PinHeight = 32;
     private const int Width = 160, Height = 208;
 
     /// <summary>How far a mine's pin floats over its pivot, to clear the rig.</summary>
@@ -44,13 +45,13 @@ public static class MapPins
     public static IEnumerable<string> Names => Pictures.Keys;
 
     /// <summary>Of a box that stands on the pivot and holds any pin.</summary>
-    public static Vector3 Size => new(20, 26 + Lift, 8);
+    public static Vector3 Size => new(24, PinHeight + Lift, 8);
 
     public static void Build(SceneObject root, string name)
     {
         var isOverMine = Array.Exists(Deposits, deposit => name.StartsWith(Prefix + deposit.Gear));
         var pin = new SceneObject("Pin", root) { LocalPosition = new Vector3(0, isOverMine ? Lift : 0, 0) };
-        pin.Add(new Billboard { Texture = Pictures[name].Value, Height = 26, Pivot = new Vector2(0.5f, 0), IsAlwaysOnTop = true });
+        pin.Add(new Billboard { Texture = Pictures[name].Value, Height = PinHeight, Pivot = new Vector2(0.5f, 0), IsAlwaysOnTop = true });
     }
 
     /// <summary>A pin over a ring on the ground, whose size is the caller's to set.</summary>

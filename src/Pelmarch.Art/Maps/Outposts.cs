@@ -26,7 +26,8 @@ public static class Outposts
         deck.Up(1.4f).WindowRing(7.5f, 18).Up(3.7f).WindowRing(5, 12, 1.3f, CoolWindow);
         bridge.Dome(White, 5.2f, 2.4f).Antenna(8);
         deck.Around(5, 0, spoke => spoke.At(0, 1.2f, 9).Capsule(Plating, Slate, 1.2f, 5));
-        deck.Out(0, 14).Cylinder(Hull, 4.6f, 1).Dome(Pink, 4.4f, 4).Beacon();
+        deck.Out(0, 14).Cylinder(Hull, 4.5f, 2).Cylinder(Pink, 4.6f, 0.6f).Dome(Hull, 4.4f, 2.8f).Beacon();
+        deck.Out(0, 14, 0.7f).WindowRing(4.5f, 10, 0.8f);
         deck.Out(72, 14).Cylinder(Hull, 5, 1).Dome(Leaf, 3.6f, 2.4f).Up(-2.4f).Geodesic(4.8f, 4.6f, 8, 3);
         deck.Out(144, 14).Row(2, 4.2f, tank => tank.Tank(Blue, 2, 4.5f));
         deck.Out(216, 14.5f).Band(Steel, 0.5f, 2.6f).Pitch(20).SolarArray(5, 3, 1.9f);

@@ -36,7 +36,7 @@ public static class RoverModel
     private static void Cab(Modeller m)
     {
         m.Plate(White, 5, (-2.8f, 0), (5.4f, 0), (5.8f, 0.9f), (4.2f, 3), (-2.3f, 3), (-2.8f, 2.4f));
-        m.Plate(CoolWindow.Lit(0.5f), 4.2f, (4, 1.2f), (5.7f, 1.2f), (4.45f, 2.85f));
+        m.Plate(Windscreen, 4.2f, (4, 1.2f), (5.7f, 1.2f), (4.45f, 2.85f));
         m.Turn(90).Around(2, 2.5f, side => side.Up(1.8f).Windows(3, 1.4f, 0.9f));
         m.At(0, 0.25f, 5.6f).Row(2, 3.4f, lamp => lamp.Box(Floodlight, 0.9f, 0.45f, 0.4f));
         m.At(0, 3.3f, 1.9f).SolarArray(3, 3, 1.25f);

@@ -27,7 +27,7 @@ public static class ShuttleModel
     private static void Fuselage(Modeller m)
     {
         m.Plate(Hull, 2.8f, (0.8f, 0), (3.2f, 0), (4, 0.8f), (2.7f, 2.3f), (0.8f, 2.3f));
-        m.Plate(CoolWindow.Lit(0.5f), 2.3f, (2.6f, 1), (3.9f, 1.05f), (2.9f, 2.2f));
+        m.Plate(Windscreen, 2.3f, (2.6f, 1), (3.9f, 1.05f), (2.9f, 2.2f));
         m.Plate(DarkGlass, 2.92f, (1.7f, 1.2f), (3.2f, 1.2f), (2.6f, 1.95f), (1.7f, 1.95f));
         m.At(0, 0.5f, 3.75f).Row(2, 1.8f, lamp => lamp.Box(Floodlight, 0.5f, 0.25f, 0.3f));
         var rim = m.At(0, 0, -1.1f).Taper(Orange, 2.2f, 3.2f, 3.1f, 3.8f, 1.3f).Box(Orange, 3.1f, 0.8f, 3.8f).Box(Slate, 3.3f, 0.25f, 4);

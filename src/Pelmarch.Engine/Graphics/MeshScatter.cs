@@ -33,13 +33,18 @@ public sealed class MeshScatter(Mesh mesh, Material? material = null) : Visual
 
     internal override void Describe(FramePlan plan)
     {
+        // Specks are most of the copies and add least, so the lowest quality gives them up sooner.
+        var reach = mesh.Bounds.Size.Length() * (plan.Settings.Tier == 0 ? 55 : 150);
         foreach (var cell in cells.Values)
         {
             if (cell.Bounds.DistanceTo(plan.View.Position) < DrawDistance && plan.View.Frustum.Touches(cell.Bounds))
             {
                 foreach (var copy in cell.Copies)
                 {
-                    plan.Add(mesh, material ?? Material.Default, copy);
+                    if (Vector3.Distance(copy.World.Translation, plan.View.Position) < reach * copy.World.X.Length())
+                    {
+                        plan.Add(mesh, material ?? Material.Default, copy);
+                    }
                 }
             }
         }

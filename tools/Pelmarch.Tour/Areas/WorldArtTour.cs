@@ -57,11 +57,12 @@ public sealed class WorldArtTour : TourArea
             foreach (var site in AllSites.DistinctBy(site => site.world))
             {
                 Clear(site);
-                (sky.Look, sky.FogDensity, sky.FixedSun) = (WorldSkies.Space, 0, Around(longitude - 42, 1, 0.35f));
+                (sky.Look, sky.FogDensity, sky.FixedSun) = (WorldSkies.Space, 0, Around(longitude - 55, 1, 0.35f));
                 Globe.Build(new SceneObject { LocalScale = new Vector3(10) }, site.world.Info.globeAssetName);
                 SiteMarkers.BuildActive(Node(Around(longitude - 10, 1, 0.45f)));
                 SiteMarkers.BuildDeploy(Node(Around(longitude + 10, 1, 0.05f)));
-                Snap($"{site.world}, {longitude}°", Around(longitude, 11, 1), Vector3.Zero);
+                player.Wait(0.1f);
+                Snap($"{site.world}, {longitude}°", Around(longitude, 11.5f, 3), Vector3.Zero);
             }
         }
 
@@ -94,7 +95,7 @@ public sealed class WorldArtTour : TourArea
         Exhibit("Explosion's smoke", Explosion.Build, size: 80, height: 15, seconds: 1.6f);
         Exhibit("Fireworks", root => Fireworks.Build(root).Play(), size: 90, seconds: 2.3f);
         Exhibit("Meteor shower", root => root.Add(new MeteorShower(10)), size: 160, height: 0, seconds: 3);
-        Exhibit("Dust storm", root => root.Add<DustStorm>(), size: 120, height: 0, seconds: 3, CitySite.Mars_XantheTerra);
+        Exhibit("Dust storm", RaiseStorm, size: 120, height: 0, seconds: 3, CitySite.Mars_XantheTerra);
         Exhibit("Rain", root => root.Add<Rain>(), size: 120, height: 0, seconds: 1, CitySite.Venus_AphroditeTerra);
         Exhibit("Lightning", root => root.Add<Lightning>().Strike(), size: 120, seconds: 0.1f, site: CitySite.Venus_IshtarTerra);
         Finish("effects", columns: 3);
@@ -133,6 +134,12 @@ public sealed class WorldArtTour : TourArea
         craft.TailLight.Enabled = true;
         craft.Tail.Play();
         craft.LandingDust.Play();
+    }
+
+    private void RaiseStorm(SceneObject root)
+    {
+        (sky.Fogginess, sky.FogDensity) = (1, 0.01f);
+        root.Add<DustStorm>();
     }
 
     private void Begin(int width, int height) => player = Join(new Player()).Resize(width, height);

@@ -14,7 +14,7 @@ internal sealed class AphroditeTerra : Site
     {
         var domes = Pancake(point, new Vector2(-430, 1560), 330, 130) + Pancake(point, new Vector2(1480, -500), 300, 120)
             + Pancake(point, new Vector2(-1300, -1000), 360, 150);
-        return MathF.Max(domes, Folds(point, 420) * (90 + 190 * SmoothStep(1300, 2000, point.Length())));
+        return MathF.Max(domes, Folds(point, 520) * (50 + 150 * SmoothStep(1300, 2000, point.Length())));
     }
 
     public override float Region(Vector2 point)
@@ -24,7 +24,7 @@ internal sealed class AphroditeTerra : Site
         return MathF.Max(domes, 70 * Folds(point, 300) * SmoothStep(-0.5f, 0.4f, Hills(point, 900, Seed + 4, 2))) + 8 * Hills(point, 300, Seed + 5);
     }
 
-    public override float Accent(Vector2 point, float height) => 0.6f * SmoothStep(0.4f, 0.85f, Fractal(point / 210, 5, Seed + 6, gain: 0.65f));
+    public override float Accent(Vector2 point, float height) => 0.42f * SmoothStep(0.4f, 0.7f, Fractal(point / 210, 5, Seed + 6, gain: 0.7f));
 
     private float Folds(Vector2 point, float width) => Ridges(Turned(Warp(point, 600, 110, Seed, 2), 0.5f) / new Vector2(2.6f, 1), width, Seed + 2);
 

@@ -11,18 +11,18 @@ internal sealed class IshtarTerra : Site
 
     public override Geology Geology { get; } = Geology.Venus with
     {
-        Soil = Color.Hex(0x584D45),
-        Drift = Color.Hex(0x7D6A52),
-        Scour = Color.Hex(0x39353A),
-        Bedrock = Color.Hex(0x453E3E),
-        Accent = Color.Hex(0xCFC8BA),
+        Soil = Color.Hex(0x5E5A5E),
+        Drift = Color.Hex(0x94887C),
+        Scour = Color.Hex(0x34353F),
+        Bedrock = Color.Hex(0x3E3E48),
+        Accent = Color.Hex(0xE6E6EA),
         RockHeight = 0.9f,
     };
 
     public override float Skyline(Vector2 point)
     {
-        var range = 190 + 330 * Dome(point, new Vector2(600, 1900), 1500) + 200 * Dome(point, new Vector2(-1500, -1200), 1200);
-        return SmoothStep(1200, 1750, point.Length()) * range * MathF.Pow(Ridges(Warp(point, 500, 60, Seed, 2), 560, Seed + 2, 6), 1.4f);
+        var range = 150 + 260 * Dome(point, new Vector2(600, 1900), 1500) + 200 * Dome(point, new Vector2(-1500, -1200), 1200);
+        return SmoothStep(1200, 1750, point.Length()) * range * MathF.Pow(Ridges(Warp(point, 500, 60, Seed, 2), 820, Seed + 2, 6), 1.3f);
     }
 
     public override float Region(Vector2 point)

@@ -13,8 +13,8 @@ internal sealed class KaseiValles : Site
     public override float Skyline(Vector2 point)
     {
         var across = MathF.Abs(Turned(point, 0.3f).X - 260 * MathF.Sin(point.Y / 1100));
-        var rise = MathF.Min(across - 420, point.Length() - 1400) + 150 * Fractal(point / 420, 5, Seed, gain: 0.55f);
-        var walls = Cliff(rise / 380, ledges: 4) * (250 + 40 * Hills(point, 800, Seed + 1));
+        var rise = MathF.Min(across - 420, point.Length() - 1400) + 170 * Fractal(point / 480, 5, Seed, gain: 0.5f);
+        var walls = Cliff(rise / 310, ledges: 4) * (250 + 40 * Hills(point, 800, Seed + 1));
         var buttes = 125 * Mesa(point, new Vector2(330, 1560), 170) + 170 * Mesa(point, new Vector2(760, 1900), 210)
             + 140 * Mesa(point, new Vector2(-420, -1650), 220);
         return MathF.Max(walls, buttes) + 7 * Hills(point, 170, Seed + 2);

@@ -11,11 +11,11 @@ internal sealed class LovecraftCrater : Site
 
     public override Geology Geology { get; } = Geology.Mercury with
     {
-        Soil = Color.Hex(0x655F5E),
-        Drift = Color.Hex(0x847A72),
-        Scour = Color.Hex(0x46444B),
-        Bedrock = Color.Hex(0x544F52),
-        Accent = Color.Hex(0xA9BCC8),
+        Soil = Color.Hex(0x8C8278),
+        Drift = Color.Hex(0xA49684),
+        Scour = Color.Hex(0x5E5A5C),
+        Bedrock = Color.Hex(0x6E6664),
+        Accent = Color.Hex(0xC0D0DA),
         Rocks = 1.2f,
     };
 
@@ -35,5 +35,5 @@ internal sealed class LovecraftCrater : Site
     }
 
     public override float Accent(Vector2 point, float height) =>
-        0.65f * SmoothStep(0.38f, 0.6f, Fractal(point / 300, 5, Seed + 6, gain: 0.65f) - height / 70);
+        0.65f * SmoothStep(0.45f, 0.7f, Fractal(point / 300, 6, Seed + 6, gain: 0.72f) - height / 70);
 }

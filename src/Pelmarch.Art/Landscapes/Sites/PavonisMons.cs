@@ -11,11 +11,11 @@ internal sealed class PavonisMons : Site
 
     public override Geology Geology { get; } = Geology.Mars with
     {
-        Soil = Color.Hex(0x96503A),
+        Soil = Color.Hex(0x92523E),
         Drift = Color.Hex(0xB87148),
         Scour = Color.Hex(0x603A32),
         Bedrock = Color.Hex(0x5C3C34),
-        Accent = Color.Hex(0x453332),
+        Accent = Color.Hex(0x4C322C),
         Wind = 1.6f,
         Strata = 0.35f,
         Rocks = 1.3f,
@@ -32,7 +32,7 @@ internal sealed class PavonisMons : Site
         + 34 * Cliff(Hills(point, 480, Seed, 5) * 0.8f + 0.45f, ledges: 4) - 12;
 
     public override float Accent(Vector2 point, float height) =>
-        0.7f * SmoothStep(0.24f, 0.34f, Fractal(point / new Vector2(330, 700), 5, Seed + 2, gain: 0.55f));
+        0.6f * SmoothStep(0.2f, 0.6f, Fractal(point / new Vector2(200, 520), 6, Seed + 7, gain: 0.72f));
 
     /// <summary>A cone, furrowed by flows, with a caldera at its top.</summary>
     private float Volcano(Vector2 point, Vector2 center, float radius, float height)

@@ -11,10 +11,10 @@ internal sealed class ShackletonCrater : Site
 
     public override Geology Geology { get; } = Geology.Moon with
     {
-        Soil = Color.Hex(0x8C8B8B),
-        Drift = Color.Hex(0xA8A6A2),
-        Scour = Color.Hex(0x6A6B70),
-        Accent = Color.Hex(0xB4C6D6),
+        Soil = Color.Hex(0xA09E9A),
+        Drift = Color.Hex(0xBEBAB2),
+        Scour = Color.Hex(0x7C7C7E),
+        Accent = Color.Hex(0xD0DEEA),
         Rocks = 0.9f,
     };
 

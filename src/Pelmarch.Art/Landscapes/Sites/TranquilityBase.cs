@@ -26,5 +26,7 @@ internal sealed class TranquilityBase : Site
         return 1100 * Craters(point / 1100, 7, 0.55f, Seed + 5).Height + Crater(point, new Vector2(330, 380), 130) + 24 * wrinkles - 15 * rille;
     }
 
-    public override float Accent(Vector2 point, float height) => 0.55f * Rays(point, new Vector2(330, 380), 1100);
+    public override float Accent(Vector2 point, float height) => 0.4f * Rays(point, new Vector2(-520, 1640), 3000);
+
+    public override float RegionAccent(Vector2 point, float height) => 0.45f * Rays(point, new Vector2(330, 380), 1100);
 }

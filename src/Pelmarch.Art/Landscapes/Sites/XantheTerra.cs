@@ -10,7 +10,7 @@ internal sealed class XantheTerra : Site
     public override int Seed => 200;
 
     public override Geology Geology { get; } =
-        Geology.Mars with { Soil = Color.Hex(0xB87A48), Drift = Color.Hex(0xD6A468), Scour = Color.Hex(0x8F5A3A), Wind = 4, Rocks = 0.6f };
+        Geology.Mars with { Soil = Color.Hex(0xB0744A), Drift = Color.Hex(0xCE9C68), Scour = Color.Hex(0x85543A), Wind = 4, Rocks = 0.8f };
 
     public override float Skyline(Vector2 point)
     {
@@ -30,5 +30,5 @@ internal sealed class XantheTerra : Site
     }
 
     private float Dunes(Vector2 point, float width) =>
-        Dune(Turned(point, 0.6f).X / width + 0.9f * Hills(point, width * 2.2f, Seed, 2)) * (0.7f + 0.4f * Smooth(point / width, Seed));
+        Dune(Turned(point, 0.6f).X / width + 0.6f * Hills(point, width * 2.2f, Seed, 2)) * (0.7f + 0.4f * Smooth(point / width, Seed));
 }

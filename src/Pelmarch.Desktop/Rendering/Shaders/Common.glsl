@@ -43,10 +43,12 @@ vec3 hazeTowards(vec3 direction)
     return horizon.rgb + aureole.rgb * 0.35 * square(square(sunward));
 }
 
-// Near haze levels off, so that the colony stays readable in any weather; the rest comes only with great distance.
+// Near haze levels off, and thins as the camera climbs, so that the colony stays readable in any weather;
+// the rest comes only with great distance.
 float fogAt(float range, float height)
 {
-    float depth = horizon.w * max(range - 90.0, 0.0) * 0.2;
+    float altitude = max(eye.y - groundArea.w - 70.0, 0.0);
+    float depth = horizon.w * max(range - 90.0 - altitude, 0.0) * 0.2 / (1.0 + altitude * 0.008);
     float far = smoothstep(900.0, 4200.0, range) * saturate(horizon.w * 450.0) / (1.0 + max(height, 0.0) * 0.002);
     return mix(0.58 * depth / (depth + 0.9), 1.0, far);
 }

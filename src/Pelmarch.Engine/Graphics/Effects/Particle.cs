@@ -59,8 +59,12 @@ internal struct Particle
 
         var (right, up) = Axes(plan.View, center, radius, streak);
         var color = ColorAt(life);
-        var ink = Style.IsAdditive ? Ink.Additive(color) : new Ink(color * plan.DiffuseLight);
-        plan.QuadsOf(Style.Texture, QuadLayer.World).Add(center, right, up, ink);
+        var ink = Style.IsAdditive ? Ink.Additive(color) : new Ink(Style.Glow > 0 ? color : color * plan.DiffuseLight, Style.Glow);
+
+        // Drawn nearer and smaller, it looks the same, but the ground does not cut a hard edge through it.
+        var eye = plan.View.Position;
+        var nearer = MathF.Max(1 - 1.6f * radius / Vector3.Distance(center, eye), 0.5f);
+        plan.QuadsOf(Style.Texture, QuadLayer.World).Add(Vector3.Lerp(eye, center, nearer), right * nearer, up * nearer, ink);
     }
 
     private readonly (Vector3 Right, Vector3 Up) Axes(in Cameras.Viewpoint view, Vector3 center, float radius, Vector3 streak)

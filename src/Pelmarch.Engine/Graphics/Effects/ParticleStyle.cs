@@ -50,6 +50,9 @@ public sealed record ParticleStyle
     /// <summary>Fire adds light and glows; smoke and dust, which do not, are lit by the sky.</summary>
     public bool IsAdditive { get; init; }
 
+    /// <summary>Above 0, they shine by themselves and feed the bloom, yet hide what is behind, so they keep their colour by day.</summary>
+    public float Glow { get; init; }
+
     /// <summary>Whether particles move with the emitter after their birth.</summary>
     public bool FollowsEmitter { get; init; }
 

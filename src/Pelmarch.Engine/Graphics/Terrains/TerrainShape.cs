@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Pelmarch.Engine.Graphics.Terrains;
 
 /// <summary>The land that a <see cref="Terrain"/> shows. It may be made on a worker thread, and kept for the next visit.</summary>
-/// <param name="colors">The ground's colour over the whole map, u along x and v along z. Alpha scales the detail layers.</param>
+/// <param name="colors">The ground's colour over the whole map, u along x and v along z.</param>
 /// <param name="details">Up to three layers, coarsest first; the lowest quality draws only the first two.</param>
 /// <param name="litAs">The unrounded heights, where <paramref name="heights"/> were stored as bytes and would show their steps.</param>
 public sealed class TerrainShape(HeightMap heights, Texture colors, IReadOnlyList<GroundDetail>? details = null, HeightMap? litAs = null)
