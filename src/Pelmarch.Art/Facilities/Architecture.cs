@@ -21,6 +21,11 @@ internal static class Architecture
             m.Up(4).Lamp(light ?? WarmLight, radius * 2.1f);
             var deck = m.Lathe(Concrete, [(radius, 0), (radius - 0.6f, DeckHeight), (radius - 1.4f, DeckHeight)], sides);
             deck.Lathe(Slate.Shade(1.25f), [(radius - 1.4f, 0), (radius * 0.6f, 0), (0, 0)], sides);
+            if (radius > 12)
+            {
+                deck.Out(160, radius * 0.9f - 0.6f).Settler(Orange).At(1.3f, 0, -0.4f).Turn(-70).Settler(Blue);
+            }
+
             return deck.Turn(180f / sides).Around(sides, radius - 1.1f, corner => corner.Beacon(Floodlight, 0.24f)).Turn(-180f / sides);
         }
 
@@ -43,7 +48,7 @@ internal static class Architecture
                 var (length, reach) = i % 2 == 0 ? (width, depth) : (depth, width);
                 side.At(0, 0, reach / 2).Windows((int)((length - 2) / 1.9f), 1.9f, 1.1f, pane);
             }));
-            return m.Box(Hull, width, height, depth, 0.7f).Taper(Plating, width - 2, depth - 2, width - 2.4f, depth - 2.4f, 0.2f);
+            return m.Box(Hull, width, height, depth, 0.7f).Taper(Steel, width - 2, depth - 2, width - 2.4f, depth - 2.4f, 0.2f);
         }
 
         /// <summary>A round hall with a coloured eave and a ring of windows.</summary>
@@ -52,6 +57,7 @@ internal static class Architecture
             m.Cone(Slate, radius + 0.5f, radius, 0.8f);
             m.Up(height - 1.3f).Band(accent, radius + Proud, 0.7f);
             m.Up(height - 3).WindowRing(radius, (int)(radius * 3), 1.1f, pane);
+            m.Up(height + Proud / 2).Disc(Steel, radius - 1, radius - 1.6f);
             return m.Lathe(Hull, [(radius, 0), (radius, height - 0.5f), (radius - 0.55f, height), (radius * 0.6f, height), (0, height)]);
         }
 
@@ -61,6 +67,14 @@ internal static class Architecture
             var deck = m.Cylinder(Plating, radius, 0.6f, 0.2f, 8).Up(Proud).Disc(Slate, radius - 0.6f, sides: 8);
             deck.Up(Proud).Disc(accent, radius * 0.72f, radius * 0.62f).DeckLetters(White, label, radius * 0.62f);
             return deck.Turn(22.5f).Around(8, radius - 0.5f, corner => corner.Beacon(CoolWindow.Lit(2.5f), 0.25f)).Turn(-22.5f);
+        }
+
+        /// <summary>A figure in a pressure suit, which gives the buildings their scale.</summary>
+        public Modeller Settler(Paint pack)
+        {
+            m.At(0, 0.7f, -0.35f).Box(pack, 0.55f, 0.7f, 0.3f);
+            m.Taper(White, 0.5f, 0.3f, 0.8f, 0.45f, 1.35f).Box(White, 0.5f, 0.5f, 0.5f).At(0, -0.25f, 0.28f).Panel(Gold, 0.38f, 0.28f);
+            return m;
         }
 
         public Modeller Tree(float height, Paint? leaves = null) => m

@@ -15,7 +15,7 @@ public sealed class ConstructionSite
 
     public ConstructionSite(FacilityDesign design, SceneObject owner)
     {
-        var size = (Radius: MathF.Min(design.Radius, 34), Height: Math.Clamp(MathF.Round(design.Height / 4) * 3, 6, 18));
+        var size = (Radius: MathF.Min(design.Radius, 34), Height: Math.Clamp(MathF.Round(design.Height / 6) * 3, 6, 12));
         BySize.GetOrAdd(size, size => new Blueprint(m => Draw(m, size.Radius, size.Height)) { IsOnGround = true }).AttachTo(owner);
         List<SceneObject> Named(string name) => [.. owner.SelfAndDescendants().Where(part => part.Name == name)];
         (Shed, ShedRoof, ShedFloor) = (Named("shed")[0], Named("shedRoof")[0], Named("shedFloor")[0]);
@@ -52,12 +52,12 @@ public sealed class ConstructionSite
         var (reach, width, lifts) = (radius * 0.9f, radius * 0.745f, (int)(height / 3));
         m.Around(WallCount, reach, (wall, i) =>
         {
-            wall.At(0, 0, -0.5f).Box(i % 2 == 0 ? Hull : Plating, width - 0.3f, height - 0.8f, 0.3f).Box(Orange, width - 0.2f, 0.8f, 0.5f);
+            wall.At(0, 0, -0.5f).Box(i % 2 == 0 ? White : Blue, width - 0.3f, height - 0.8f, 0.3f).Box(Orange, width - 0.2f, 0.8f, 0.5f);
             wall.At(width / 2, 0, 0).Box(Yellow, 0.7f, height, 0.7f).Beacon(Ember, 0.3f);
             wall.At(0, height / 2, 1.5f).Marker("wallLight");
             wall.Stack(lifts, 3, lift => lift
                 .Strut(Yellow, 0.22f, new(-width / 2, 0, 0.2f), new(0, 3, 0.2f)).Strut(Yellow, 0.22f, new(width / 2, 0, 0.2f), new(0, 3, 0.2f))
-                .Up(2.8f).Box(Steel, width, 0.18f, 1));
+                .Up(2.8f).Box(Yellow, width, 0.18f, 0.6f));
         });
         m.Up(0.2f).Part("shedFloor", floor => floor.Disc(Slate, radius * 0.95f, sides: WallCount));
         m.Up(height).Part("shedRoof", roof => DrawRoof(roof, radius));
@@ -66,7 +66,9 @@ public sealed class ConstructionSite
     private static void DrawRoof(Modeller m, float radius)
     {
         m.Turn(22.5f).Around(WallCount, 0, rafter => rafter.Strut(Orange, 0.65f, new(0, 0, radius * 0.95f), new(0, radius * 0.2f, radius * 0.2f)));
-        var crane = m.Cone(Hull, radius * 0.95f, radius * 0.2f, radius * 0.2f, WallCount).Turn(30).Truss(Yellow, 1.3f, 6, 4);
+        var crane = m.Cone(Hull, radius * 0.95f, radius * 0.62f, radius * 0.09f, WallCount)
+            .Cone(Window.Shade(0.8f), radius * 0.62f, radius * 0.52f, radius * 0.027f, WallCount)
+            .Cone(Plating, radius * 0.52f, radius * 0.2f, radius * 0.083f, WallCount).Turn(60).Truss(Yellow, 1.3f, 6, 4);
         crane.At(0, 0.6f, -3).Pitch(90).Truss(Yellow, 1.1f, radius * 0.8f + 3, 8);
         crane.At(0, -0.4f, -3).Box(Slate, 1.6f, 1.6f, 1.6f);
         crane.At(0, -5, radius * 0.7f).Box(Red, 3.4f, 0.6f, 0.7f).Band(Soot, 0.08f, 5, 3);

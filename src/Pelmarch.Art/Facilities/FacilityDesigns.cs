@@ -133,7 +133,8 @@ public static class FacilityDesigns
         FacilityDesign Terminal(int number) => Attached(hub,
             new($"SpaceElevatorModule{number - 1}_Leg{number}", Medium, 22, m => SpaceElevatorModels.Terminal(m, number), 0), Leg(number), 56);
         FacilityDesign Column(int number) => Attached(hub,
-            new($"SpaceElevatorModule{number + 6}_Support{number}", 6, SpaceElevatorModels.ColumnHeight, SpaceElevatorModels.SupportColumn)
+            new($"SpaceElevatorModule{number + 6}_Support{number}", 6, SpaceElevatorModels.ColumnHeight,
+                m => SpaceElevatorModels.SupportColumn(m, number))
             {
                 Body = [FootprintBox.Column(10, 0, 30)],
             },

@@ -120,7 +120,7 @@ public static class Fittings
     private static Paint Occupied(int room) => (room * 5 % 7) switch
     {
         3 => DarkGlass,
-        1 or 6 => Window.Shade(0.85f),
+        1 or 6 => Window.Shade(0.8f),
         _ => Window,
     };
 }

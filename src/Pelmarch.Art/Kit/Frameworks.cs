@@ -18,7 +18,7 @@ public static class Frameworks
                 return new Vector3(side * half, height * level / bays, half);
             }
 
-            var bar = Math.Clamp(width * 0.14f, 0.22f, 1.4f);
+            var bar = Math.Clamp(width * 0.14f, 0.22f, 0.7f);
             return m.Around(4, 0, face =>
             {
                 face.Strut(paint, bar, Corner(1, 0), Corner(1, bays), isStructural: true);

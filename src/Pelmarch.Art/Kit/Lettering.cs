@@ -15,7 +15,7 @@ public static class Lettering
     {
         // Seen from the front, text runs towards -X.
         var cells = m.Scaled(-height / 5, height / 5, 1);
-        return m.Row(text.Length, 0, (_, i) =>
+        return m.Times(text.Length, (_, i) =>
         {
             if (Characters.IndexOf(text[i]) is >= 0 and var glyph)
             {

@@ -64,6 +64,9 @@ public readonly partial struct Modeller
     /// <summary>Repeats upward from here.</summary>
     public Modeller Stack(int count, float spacing, Action<Modeller> draw) => Repeat(count, (m, i) => m.Up(i * spacing), (m, _) => draw(m));
 
+    /// <summary>Repeats in this one place, for copies that set themselves apart by their number.</summary>
+    public Modeller Times(int count, Action<Modeller, int> draw) => Repeat(count, (m, _) => m, draw);
+
     /// <summary>Draws once as given and once reflected in X. For shapes only, not for parts or lettering.</summary>
     public Modeller Mirrored(Action<Modeller> draw) => Repeat(2, (m, i) => m.Scaled(1 - 2 * i, 1, 1), (m, _) => draw(m));
 

@@ -7,7 +7,7 @@ namespace Pelmarch.Art.Kit;
 internal sealed class Occlusion
 {
     private const int Cells = 56;
-    private const float Strength = 0.46f;
+    private const float Strength = 0.4f;
 
     /// <summary>In cells.</summary>
     private static readonly float[] SampleDistances = [0.6f, 1.5f, 2.5f, 3.6f, 5];

@@ -3,8 +3,8 @@ namespace Pelmarch.Art.Kit;
 /// <summary>The agency's livery, which makes everything look built by the same hands.</summary>
 public static class Paints
 {
-    public static Paint Hull { get; } = Paint.Hex(0xDAD8D2, 0.15f);
-    public static Paint Plating { get; } = Paint.Hex(0xAEB4BA, 0.15f);
+    public static Paint Hull { get; } = Paint.Hex(0xDCE0E3, 0.15f);
+    public static Paint Plating { get; } = Paint.Hex(0xAFB9C3, 0.15f);
     public static Paint Steel { get; } = Paint.Hex(0x7F8A97, 0.35f);
     public static Paint Slate { get; } = Paint.Hex(0x4B5565, 0.1f);
     public static Paint Soot { get; } = Paint.Hex(0x272C36);
@@ -43,17 +43,17 @@ public static class Paints
     public static Paint Leaf { get; } = Paint.Hex(0x3C9147).Lit(0.12f);
     public static Paint Grass { get; } = Paint.Hex(0x78B74E).Lit(0.12f);
     public static Paint Soil { get; } = Paint.Hex(0x5E4330);
-    public static Paint Water { get; } = Paint.Hex(0x2E9BE0, 0.8f).Lit(0.25f);
+    public static Paint Water { get; } = Paint.Hex(0x1C78C4, 0.6f).Lit(0.25f);
     public static Paint Ice { get; } = Paint.Hex(0xBFE6F5, 0.7f);
-    public static Paint SolarCell { get; } = Paint.Hex(0x23469B, 0.7f);
+    public static Paint SolarCell { get; } = Paint.Hex(0x1B3788, 0.4f);
     public static Paint DarkGlass { get; } = Paint.Hex(0x21405C, 0.8f);
     public static Paint Windscreen { get; } = Paint.Hex(0x245C88, 0.5f).Lit(0.5f);
-    public static Paint Glass { get; } = new(Color.White, IsGlass: true);
+    public static Paint Glass { get; } = new(Color.Hex(0x9CCBE6), IsGlass: true);
 
-    public static Paint Window { get; } = Paint.Hex(0xFFC873, 0.5f).Lit(1);
-    public static Paint CoolWindow { get; } = Paint.Hex(0x6FD3FF, 0.5f).Lit(1);
+    public static Paint Window { get; } = Paint.Hex(0xF2A23C, 0.3f).Lit(1);
+    public static Paint CoolWindow { get; } = Paint.Hex(0x359FE0, 0.3f).Lit(1);
     public static Paint Floodlight { get; } = Paint.Hex(0xFFF0D0).Lit(2.5f);
-    public static Paint RedLight { get; } = Paint.Hex(0xFF4030).Lit(3);
-    public static Paint GreenLight { get; } = Paint.Hex(0x50FF80).Lit(2);
-    public static Paint Ember { get; } = Paint.Hex(0xFF7420).Lit(2.5f);
+    public static Paint RedLight { get; } = Paint.Hex(0xE01408).Lit(3);
+    public static Paint GreenLight { get; } = Paint.Hex(0x14C040).Lit(2);
+    public static Paint Ember { get; } = Paint.Hex(0xE8480A).Lit(2.5f);
 }

@@ -27,7 +27,7 @@ public sealed class FacilityModelsTour : TourArea
         .. FacilityDesigns.All.Where(design => design.ModuleSpots.Count > 0).Select(WithModules),
         new("Space Elevator, whole", 150, 300, WithModules(FacilityDesigns.Of("SpaceElevator_HubAndTerminal1")).Build),
         new("Corridor and door arrow", 16, 6, Corridor),
-        new("Crates", 17, 6, Yard),
+        new("Storage Yard in use", 28, 16, Yard),
         new("Site with rovers", 15, 8, stand => new ConstructionSite(FacilityDesigns.Of("HabUnit"), stand).Shed.SetActive(false)),
         new("Site with shed", 21, 26, stand => _ = new ConstructionSite(FacilityDesigns.Of("Laboratory"), stand)),
     ]);
@@ -46,6 +46,7 @@ public sealed class FacilityModelsTour : TourArea
     private static FacilityRig Place(FacilityDesign design, SceneObject stand)
     {
         stand.LocalPosition += Vector3.UnitY * (design.HoleRadius > 0 ? 5 : 0);
+        Terrain.Active!.Hole = design.HoleRadius > 0 ? (Vector3.Zero, design.HoleRadius) : null;
         return new FacilityRig(design, stand);
     }
 
@@ -61,9 +62,11 @@ public sealed class FacilityModelsTour : TourArea
 
     private static void Yard(SceneObject stand)
     {
+        Place(FacilityDesigns.Of("StorageYard"), stand);
+        stand.LocalAngles = new Vector3(0, 180, 0);
         foreach (var (i, name) in Crates.Names.Index())
         {
-            Crates.Of(name).Instantiate(name, stand).LocalPosition = new Vector3(i % 4 * 7.8f - 12, 1.6f, i / 4 * 7 - 10);
+            Crates.Of(name).Instantiate(name, stand).LocalPosition = new Vector3((i % 3 - 1) * 7.84f, 1.7f, 4.6f + i / 3 * 4.52f);
         }
     }
 
@@ -82,12 +85,13 @@ public sealed class FacilityModelsTour : TourArea
         var stand = new SceneObject(subject.Caption);
         subject.Build(stand);
         var middle = Vector3.UnitY * subject.Height * 0.36f;
-        camera.Owner.Position = middle + Modeller.Polar(200, 1, 0.6f) * MathF.Max(subject.Radius * 2.9f, subject.Height * 1.65f + subject.Radius * 0.6f);
+        camera.Owner.Position = middle + Modeller.Polar(200, 1, 0.6f) * MathF.Max(subject.Radius * 3.2f, subject.Height * 1.65f + subject.Radius * 0.6f);
         camera.Owner.LookAt(middle);
-        var triangles = stand.AllInChildren<MeshView>().Sum(view => view.Mesh?.TriangleCount);
+        var meshes = stand.AllInChildren<MeshView>().Select(view => view.Mesh).OfType<Mesh>().ToList();
+        var (near, far) = (meshes.Sum(mesh => mesh.TriangleCount), meshes.Sum(mesh => (mesh.Far ?? mesh).TriangleCount));
         var picture = ScreenCapture.Take();
         stand.DestroyNow();
-        return ($"{subject.Caption}: {triangles} triangles", picture);
+        return ($"{subject.Caption}: {near} / {far} triangles", picture);
     }
 
     private void Sheets(string name, float hour, IEnumerable<Subject> subjects, float lodBias = 1)

@@ -53,9 +53,9 @@ internal static class DepotModels
 
     public static void RoverGarage(Modeller m)
     {
-        var deck = m.At(0, 0, -4).Slab(29, 25).At(0, 0, 4);
-        deck.Rotunda(Orange, 9, 5.4f);
-        var roof = deck.At(0, 0, -2.5f).Hall(Orange, 24, 8.6f, 10);
+        var deck = m.At(0, 0, -3).Slab(28, 26).At(0, 0, 3);
+        deck.At(0, 0, 2).Rotunda(Orange, 7.4f, 5.4f);
+        var roof = deck.At(0, 0, -2.5f).Hall(Orange, 24, 8.8f, 10);
         deck.At(0, 0, -7.5f).Turn(180).Row(3, 7.2f, (bay, i) =>
         {
             bay.Up(3).Shutter(i == 1 ? Window : Steel, 5.4f, 3.6f, 5);

@@ -8,7 +8,7 @@ namespace Pelmarch.Art.Facilities.Models;
 /// <summary>What grows, stores and serves food.</summary>
 internal static class FoodModels
 {
-    private static readonly Paint Algae = Paint.Hex(0x4CBF3A, 0.6f).Lit(0.5f);
+    private static readonly Paint Algae = Paint.Hex(0x389E2A, 0.6f).Lit(0.5f);
 
     public static void AlgaeFarm(Modeller m)
     {
@@ -79,7 +79,7 @@ internal static class FoodModels
         var bed = m.Box(Hull, 13.6f, 1.4f, 13.4f, 0.3f);
         bed.Up(Proud).Mark(Soil, 12, 12.4f);
         bed.Row(5, 2.2f, row => row.Taper(Leaf, 1.5f, 11.6f, 0.8f, 11.2f, 0.7f).File(5, 2.3f, plant => plant.Up(-0.2f).Cone(crop, 0.75f, 0.3f, 0.9f, 4)));
-        bed.Up(4.6f).Row(2, 5, lamp => lamp.Box(Paint.Hex(0xFF7AD8).Lit(2), 0.35f, 0.3f, 11));
+        bed.Up(4.6f).Row(2, 5, lamp => lamp.Box(Paint.Hex(0xD040B0).Lit(2), 0.35f, 0.3f, 11));
         bed.GlassVault(6.3f, 12.8f, 5);
     }
 }

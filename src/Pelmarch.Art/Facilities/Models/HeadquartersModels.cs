@@ -19,7 +19,7 @@ internal static class HeadquartersModels
         bridge.Around(8, 0, mullion => mullion.Turn(22.5f).Strut(Hull, 0.4f, new(0, 0.6f, 5.5f), new(0, 2.8f, 6.5f)));
         var top = bridge.Lathe(Hull, [(3.8f, -0.6f), (5.5f, 0.6f)], 8).Lathe(CoolWindow, [(5.4f, 0), (6.4f, 2.2f)], 8)
             .Cylinder(Navy, 6.9f, 0.5f, sides: 8).Cone(Hull, 6.9f, 4.4f, 1.1f, 8);
-        top.At(-1.5f, 0, 0).Turn(180).Cylinder(Plating, 1.5f, 0.6f).Part("dish", dish => dish.Turn(180).MountedDish(3.6f));
+        top.At(-1.5f, 0, 0).Cylinder(Plating, 1.5f, 0.6f).Part("dish", dish => dish.Turn(180).MountedDish(3.6f));
         top.At(2.9f, 0, 1.4f).Truss(White, 1.1f, 7, 5, 0.5f).Part("antenna", bar => bar.Box(Orange, 3.2f, 0.65f, 0.3f).Antenna(2));
         foreach (var (spot, label) in new[] { (WestShuttleSpot, "1"), (EastShuttleSpot, "2") })
         {
@@ -59,7 +59,7 @@ internal static class HeadquartersModels
         var roof = m.Apron(18.5f, Architecture.CoolLight, 12).Rotunda(Cyan, 8.6f, 6.2f, CoolWindow).RoundRailing(7.6f);
         roof.Cone(Plating, 4.6f, 3.4f, 2.4f).Part("slowElements", turret =>
         {
-            var yoke = turret.Cylinder(Cyan, 3.4f, 0.8f).Taper(Hull, 5, 3.4f, 3.6f, 2, 4.6f);
+            var yoke = turret.Turn(160).Cylinder(Cyan, 3.4f, 0.8f).Taper(Hull, 5, 3.4f, 3.6f, 2, 4.6f);
             yoke.At(0, -1.6f, -2.4f).Box(Slate, 2.6f, 2, 2);
             yoke.Pitch(42).Up(0.6f).Dish(9).Part("fastElements", feed => feed.Box(Cyan, 3, 0.3f, 0.65f).Beacon());
         });
@@ -85,7 +85,7 @@ internal static class HeadquartersModels
 
     public static void Laboratory(Modeller m)
     {
-        var deck = m.At(0, 0, -1.5f).Apron(14.5f, Architecture.CoolLight).At(0, 0, 1.5f);
+        var deck = m.At(0, 0, -1.5f).Apron(17, Architecture.CoolLight).At(0, 0, 1.5f);
         var roof = deck.Rotunda(Cyan, 9, 6.4f, CoolWindow);
         var neck = roof.Lathe(Hull, [(6.6f, 0), (5, 1.6f), (3.6f, 4), (0, 4)]);
         roof.Turn(45).Around(4, 7.3f, at => at.Vent(1.6f));
@@ -98,8 +98,8 @@ internal static class HeadquartersModels
         neck.Up(4).Part("collar", collar => collar.Torus(White, 6, 0.6f).Around(4, 6, pod => pod.Turn(90).Capsule(Hull, CoolWindow, 1, 1.8f)));
         deck.Turn(180).Mirrored(side =>
         {
-            side.Out(42, 12.2f).Turn(90).Box(Plating, 4.4f, 1.2f, 6).GlassVault(2, 5.6f, 3);
-            side.Out(42, 12.2f, 1.2f).Row(3, 1.7f, (jar, i) => jar.Cylinder((i == 1 ? Green : Cyan).Lit(1.2f), 0.55f, 1.2f));
+            side.Out(45, 13).Turn(90).Box(Plating, 4.4f, 1.2f, 6).GlassVault(2, 5.6f, 3);
+            side.Out(45, 13, 1.2f).Row(3, 1.7f, (jar, i) => jar.Cylinder((i == 1 ? Green : Cyan).Lit(1.2f), 0.55f, 1.2f));
         });
     }
 
@@ -114,7 +114,7 @@ internal static class HeadquartersModels
     {
         var bed = LabModuleBase(m, "2").Cylinder(Grass, 4.4f, 0.3f);
         bed.Geodesic(4.7f, 5.4f, 8, 3);
-        bed.Row(2, 0, (strand, i) => strand.Pipe((i == 0 ? Pink : Cyan).Lit(1.4f), 0.33f,
+        bed.Times(2, (strand, i) => strand.Pipe((i == 0 ? Pink : Cyan).Shade(0.8f).Lit(0.7f), 0.33f,
             [.. Enumerable.Range(0, 10).Select(step => Polar(step * 50 + i * 180, 1.2f, step * 0.48f))]));
         bed.Around(3, 2.9f, shrub => shrub.Tree(2));
     }
@@ -123,7 +123,7 @@ internal static class HeadquartersModels
     {
         var roof = LabModuleBase(m, "3");
         roof.Up(1.3f).Torus(Steel, 4.4f, 0.8f).Around(8, 4.4f, (magnet, i) => magnet.Up(-1.3f).Box(i % 2 == 0 ? Copper : Cyan, 1, 2.4f, 2.1f));
-        roof.Cone(Slate, 1.8f, 0.7f, 2.4f).Stack(3, 0.9f, coil => coil.Torus(Copper, 1.1f, 0.3f)).Band(Steel, 0.5f, 3).Up(1).Sphere(Violet.Lit(2.5f), 1.4f);
+        roof.Cone(Slate, 1.8f, 0.7f, 2.4f).Stack(3, 0.9f, coil => coil.Torus(Copper, 1.1f, 0.3f)).Band(Steel, 0.5f, 3).Up(1).Sphere(Paint.Hex(0x7A34E0).Lit(2), 1.4f);
     }
 
     private static Modeller LabModuleBase(Modeller m, string number)

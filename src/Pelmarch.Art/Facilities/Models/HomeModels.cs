@@ -46,9 +46,9 @@ internal static class HomeModels
             Terrace(lobby.Up(floor * 3.1f), inner: 7 + floor * 0.8f, span: 118 - floor * 15);
         }
 
-        lobby.At(0, 18.6f, 12.6f).Sign(Pink.Lit(2.5f), "HOTEL", 2.6f);
+        lobby.At(0, 18.6f, 12.6f).Sign(Paint.Hex(0xE01888).Lit(2.5f), "HOTEL", 2.6f);
         var pool = lobby.At(0, 0, -5.5f).Scaled(1, 1, 1.25f);
-        pool.Ring(White, 4.4f, 5, 0.5f).Up(-0.2f).Disc(Water.Lit(0.8f), 4.5f);
+        pool.Ring(White, 4.4f, 5, 0.5f).Up(-0.2f).Disc(Water.Lit(0.6f), 4.5f);
         lobby.Turn(180).Mirrored(side =>
         {
             side.Out(42, 11.5f).Tree(4);
@@ -85,7 +85,7 @@ internal static class HomeModels
     private static void Terrace(Modeller m, float inner, float span)
     {
         const float outer = 14.6f;
-        m.Arc(Slate, inner + 0.7f, outer - 0.3f, 2.5f, 2 - span, span - 2).Arc(White, inner, outer, 0.6f, -span, span);
+        m.Arc(Plating, inner + 0.7f, outer - 0.3f, 2.5f, 2 - span, span - 2).Arc(White, inner, outer, 0.6f, -span, span);
         m.Arc(Pink, inner - 0.1f, inner + 0.1f, 0.7f, -span, span);
         var rooms = (int)(span / 7.5f);
         for (var room = 0; room < rooms; room++)

@@ -14,7 +14,7 @@ internal static class IndustryModels
     {
         var deck = m.Apron(25, Color.Hex(0xFFA060));
         var roof = deck.At(-2, 0, 1).Hall(Orange, 22, 8.4f, 15);
-        roof.At(-3.4f, 0, 0).Turn(90).File(3, 4.4f, Sawtooth);
+        roof.At(-3.4f, 0, 0).Turn(180).File(3, 4.2f, Sawtooth);
         var furnace = deck.At(10.6f, 0, 8).Cone(Slate, 6.6f, 6, 5);
         furnace.Turn(22).Around(8, 0, stay => stay.Strut(Steel, 0.65f, new(0, 0, 5.9f), new(0, 8, 5.7f)));
         var throat = furnace.Band(Ember, 5, 1.3f).Lathe(Steel.Shade(0.8f), [(5.2f, 0), (5.6f, 4), (3.4f, 11.5f), (0, 11.5f)]);
@@ -35,17 +35,17 @@ internal static class IndustryModels
         var deck = m.Apron(25, Color.Hex(0xD8B0FF));
         var roof = deck.At(0, 0, -2).Hall(Orange, 26, 7.4f, 13, storeys: 2);
         var flask = deck.At(-9, 0, 12).Cylinder(Hull, 7.4f, 4, 0.5f).Cylinder(Orange, 6.9f, 0.7f);
-        flask.Cone(Green.Lit(1), 6.3f, 3.6f, 7);
+        flask.Cone(Green.Shade(0.8f).Lit(0.7f), 6.3f, 3.6f, 7);
         flask.Lathe(Glass, [(6.7f, 0), (2, 12), (2, 16)]).Cylinder(Plating, 2.4f, 1.4f, 0.3f).Overpass(Green, 0.55f, 2, new(5, -14.6f, -11));
         flask.Around(4, 0, stay => stay.Pipe(White, 0.32f, new(0, 0, 6.8f), new(0, 12, 2.1f), new(0, 16, 2.1f)));
         var globe = deck.At(9, 0, 12).Cylinder(Hull, 5.6f, 5, 0.5f).Cone(Steel, 3, 4.2f, 2).Up(4.2f);
-        globe.Torus(White, 6, 0.35f).Pitch(180).Dome(Pink.Lit(1), 5.5f);
-        globe.Disc(Pink.Shade(1.15f).Lit(1), 5.5f).Sphere(Glass, 5.9f).Up(-0.4f).Band(Glass, 1.6f, 3.6f).Cylinder(Plating, 2, 1.2f, 0.3f)
+        globe.Torus(White, 6, 0.35f).Pitch(180).Dome(Pink.Shade(0.8f).Lit(0.7f), 5.5f);
+        globe.Disc(Pink.Shade(0.9f).Lit(0.7f), 5.5f).Sphere(Glass, 5.9f).Up(-0.4f).Band(Glass, 1.6f, 3.6f).Cylinder(Plating, 2, 1.2f, 0.3f)
             .Overpass(Pink, 0.55f, 2, new(-5, -14, -11));
         Paint[] reagents = [Cyan, Yellow, Violet, Red];
         roof.At(0, 0, -2).Row(4, 3.4f, (tube, i) =>
         {
-            tube.Cylinder(Steel, 1.4f, 0.6f).Cylinder(reagents[i].Lit(1.1f), 0.95f, 2 + i * 3 % 4 * 0.8f);
+            tube.Cylinder(Steel, 1.4f, 0.6f).Cylinder(reagents[i].Shade(0.8f).Lit(0.7f), 0.95f, 2 + i * 3 % 4 * 0.8f);
             tube.Band(Glass, 1.15f, 5.8f).Cylinder(White, 1.25f, 0.6f);
         });
         roof.Row(2, 19.4f, at => at.Vent(3));
@@ -59,7 +59,7 @@ internal static class IndustryModels
         var board = deck.Hall(Orange, 27, 6.6f, 27, pane: CoolWindow).Box(Paint.Hex(0x1F7A58, 0.4f), 23.6f, 0.3f, 23.6f);
         board.Around(4, 0, side =>
         {
-            side.At(0, Proud, 8.6f).Row(5, 1.7f, trace => trace.Mark(Gold.Lit(1), 0.45f, 5).At(0, 0, 2.5f).Box(Gold, 0.9f, 0.2f, 0.9f));
+            side.At(0, Proud, 8.6f).Row(5, 1.7f, trace => trace.Mark(Gold.Lit(0.5f), 0.45f, 5).At(0, 0, 2.5f).Box(Gold, 0.9f, 0.2f, 0.9f));
             side.At(0, 0, 13.5f).Row(2, 15, bank => bank.Row(3, 2.6f, pin => pin.Plate(Steel, 1.2f, (0, -3.6f), (0, -6.9f), (2.4f, -6.9f), (1.6f, -4))));
         });
         board.Turn(45).Around(4, 12.4f, (part, i) => _ = i % 2 == 0 ? part.Cylinder(Navy, 1.9f, 3.6f).Cylinder(Plating, 1.8f, 0.2f) : part.Turn(45).Vent(3.6f));
@@ -71,7 +71,7 @@ internal static class IndustryModels
             gimbal.Pitch(90).Torus(White, 8.2f, 0.6f).Around(4, 8.2f, node => node.Sphere(Orange, 1.05f));
             gimbal.Pitch(50).Part("ringX", ring => ring.Torus(Orange, 6.3f, 0.5f).Turn(90).Around(2, 6.9f, pivot => pivot.Sphere(Steel, 0.8f)));
         });
-        core.Turn(90).Pitch(30).Part("ringZ", ring => ring.Torus(Cyan.Lit(1.2f), 4.4f, 0.45f));
+        core.Turn(90).Pitch(30).Part("ringZ", ring => ring.Torus(CoolWindow, 4.4f, 0.45f));
     }
 
     public static void VehicleFactory(Modeller m)
@@ -92,11 +92,11 @@ internal static class IndustryModels
     public static void DrillFactory(Modeller m)
     {
         var deck = m.Apron(19.4f);
-        deck.At(-6, 0, 1).Hall(Orange, 15, 7.4f, 17).Turn(90).File(3, 4.2f, Sawtooth);
+        deck.At(-6, 0, 1).Hall(Orange, 15, 7.4f, 17).Turn(180).File(3, 4.2f, Sawtooth);
         deck.At(-6, 2, -7.5f).Turn(180).Shutter(Yellow, 7, 3.4f);
         var floor = deck.At(8.6f, 0, 3).Box(Slate, 10.6f, 2, 10.6f, 0.4f);
         floor.At(0, 0, -4.6f).HazardLine(9);
-        floor.Truss(Orange, 8.4f, 24, 5, 2.6f).Box(Hull, 4, 2, 4, 0.4f).Antenna(2);
+        floor.Truss(Orange, 7.4f, 24, 5, 2.6f).Box(Hull, 4, 2, 4, 0.4f).Antenna(2);
         floor.Up(14).Band(Steel, 0.35f, 10);
         DrillBit(floor.Up(14).Pitch(180), 1.25f);
         deck.At(3, 1.9f, -8.6f).Turn(160).Row(2, 4.4f, rest => DrillBit(rest.Pitch(90), 0.75f));
@@ -107,6 +107,7 @@ internal static class IndustryModels
     public static void SuperBorehole(Modeller m)
     {
         m.Up(2).Lamp(Color.Hex(0xFFB070), 64, 1.3f);
+        m.Turn(7.5f).Around(24, 0, rib => rib.Plate(Slate, 0.9f, (28, -5), (33.4f, -5), (29.2f, 0.3f), (28, 0.3f)));
         m.Lathe(Concrete, [(33, -5.2f), (29, 0), (25, 0)], 24).Lathe(Slate.Shade(1.25f), [(25, 0), (16, 0)], 24);
         m.Around(4, 27, (pier, i) => _ = i == 0 ? pier : pier.Up(-5).Box(Concrete, 6, 5, 7));
         var collar = m.Lathe(Hull, [(19, 0), (18, 4.6f), (14, 4.6f), (13, 3), (13, 0)], 24).RoundRailing(17.4f);
@@ -125,7 +126,7 @@ internal static class IndustryModels
 
     private static void Sawtooth(Modeller m)
     {
-        m.Plate(Plating, 11.6f, (-2.1f, 0), (2.1f, 0), (2.1f, 2.4f));
+        m.Plate(Hull, 11.6f, (-2.1f, 0), (2.1f, 0), (2.1f, 2.4f));
         m.At(0, 1.2f, 2.1f).Windows(6, 1.8f, 1.3f);
     }
 

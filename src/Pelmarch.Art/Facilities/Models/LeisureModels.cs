@@ -7,7 +7,7 @@ namespace Pelmarch.Art.Facilities.Models;
 /// <summary>Where settlers and tourists spend their free time.</summary>
 internal static class LeisureModels
 {
-    private static readonly Paint PinkNeon = Paint.Hex(0xFF3FB4).Lit(2.5f), BlueNeon = Paint.Hex(0x30D8FF).Lit(2.5f);
+    private static readonly Paint PinkNeon = Paint.Hex(0xE01888).Lit(2.5f), BlueNeon = Paint.Hex(0x1098E0).Lit(2.5f);
 
     public static void Arcade(Modeller m)
     {
@@ -20,7 +20,7 @@ internal static class LeisureModels
         var pad = roof.At(0, 0, -2.4f).Box(night, 15, 1, 8, 0.5f);
         pad.At(-4, 0, 0).Cone(Soot, 2.2f, 0.8f, 0.9f).Roll(14).Band(Plating, 0.45f, 3.6f).Up(1.2f).Sphere(Red.Lit(0.7f), 1.8f);
         Paint[] buttons = [Yellow, Green, Cyan, Pink];
-        pad.At(3.4f, 0, 0).Around(4, 2.1f, (button, i) => button.Cylinder(buttons[i].Lit(1.3f), 1.1f, 0.6f, 0.2f));
+        pad.At(3.4f, 0, 0).Around(4, 2.1f, (button, i) => button.Cylinder(buttons[i].Lit(0.5f), 1.1f, 0.6f, 0.2f));
     }
 
     public static void Gym(Modeller m)
@@ -30,9 +30,9 @@ internal static class LeisureModels
         var tower = roof.Band(Steel, 4.6f, 3).Rotunda(Violet, 5.2f, 5.4f).Dome(Hull, 4.4f, 1.4f);
         roof.Up(1.2f).Part("trackRing", track =>
         {
-            track.Lathe(Hull, [(11, 0), (16.4f, 2.2f), (16.4f, 3.6f), (15.8f, 3.6f)]).Up(-1.1f).Band(Violet.Lit(1.2f), 16.5f, 0.6f);
+            track.Lathe(Hull, [(11, 0), (16.4f, 2.2f), (16.4f, 3.6f), (15.8f, 3.6f)]).Up(-1.1f).Band(Violet.Lit(0.6f), 16.5f, 0.6f);
             track.Lathe(Paint.Hex(0xC9553F), [(15.8f, 3.2f), (11, 0.8f), (11, 0)]);
-            track.Row(2, 0, (lane, i) => lane.Lathe(White, [(14.3f - i * 1.6f, 2.52f - i * 0.8f), (14.05f - i * 1.6f, 2.4f - i * 0.8f)]));
+            track.Times(2, (lane, i) => lane.Lathe(White, [(14.3f - i * 1.6f, 2.52f - i * 0.8f), (14.05f - i * 1.6f, 2.4f - i * 0.8f)]));
             track.Around(6, 0, spoke => spoke.Strut(White, 0.8f, new(0, 0.6f, 4.4f), new(0, 0.4f, 11.2f)));
             track.Around(5, 13.4f, (runner, i) => runner.Up(2).Pitch(-25).Cone(i % 2 == 0 ? Yellow : Cyan, 0.35f, 0.45f, 1.3f, 5).Up(0.35f).Sphere(White, 0.36f));
         });
@@ -51,8 +51,8 @@ internal static class LeisureModels
         floor.At(0, 0, 1.4f).Box(marble.Shade(0.9f), 20, 7.4f, 10.4f);
         floor.Around(2, 0, (side, i) => side.At(0, 4.8f, i == 0 ? 6.6f : 3.8f).Windows(7, 2.7f, 3));
         floor.At(0, 0, -6.4f).Row(8, 2.9f, column => column.Box(marble, 1.6f, 0.4f, 1.6f).Band(White, 0.6f, 6.6f).Box(marble, 1.6f, 0.4f, 1.6f));
-        var eaves = floor.Up(7.4f).Box(marble, 23, 1.8f, 15);
-        eaves.Turn(180).At(0, -0.9f, 7.5f + Proud).Letters(Gold.Lit(1.2f), "MUSEUM", 1.3f);
+        var eaves = floor.Up(7.4f).Box(Navy, 23, 1.8f, 15);
+        eaves.Turn(180).At(0, -0.9f, 7.5f + Proud).Letters(Gold.Lit(1), "MUSEUM", 1.3f);
         eaves.Taper(Paint.Hex(0x5FA896, 0.3f), 24, 14.6f, 0.4f, 14.6f, 3.4f);
         eaves.File(2, 15, gable => gable.Taper(marble, 24.4f, 0.7f, 0.4f, 0.7f, 3.8f));
         eaves.Up(1).Band(marble, 4.2f, 2.8f).Band(Window, 3.9f, 1.1f).Cylinder(marble, 4.4f, 0.4f).Dome(Gold, 4).Antenna(1.6f, Floodlight);

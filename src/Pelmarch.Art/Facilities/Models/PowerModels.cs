@@ -8,13 +8,13 @@ namespace Pelmarch.Art.Facilities.Models;
 internal static class PowerModels
 {
     /// <summary>Colourless, so that a gauge's colour can be set through the emission.</summary>
-    public static Paint Gauge { get; } = Paint.Hex(0x909090).Lit(4);
+    public static Paint Gauge { get; } = Paint.Hex(0x787878).Lit(4);
 
     public static void SolarPanel(Modeller m)
     {
         m.Up(3).Lamp(Architecture.WarmLight, 22, 0.6f);
         m.Box(Concrete, 8, 0.4f, 7).Hall(Yellow, 6, 4.4f, 5).Vent(1.8f).Beacon(GreenLight, 0.25f);
-        var array = new Blueprint(face => face.Pitch(90).Up(0.5f).SolarArray(5, 4, 1.75f).Up(-0.7f).Box(Yellow, 8, 0.5f, 0.6f));
+        var array = new Blueprint(face => face.Pitch(90).Up(0.85f).SolarArray(5, 4, 1.75f).Up(-0.7f).Box(Yellow, 8, 0.5f, 0.6f));
         m.Row(2, 10.2f, side => side.File(2, 14, post =>
         {
             post.Cone(Concrete, 2, 1.6f, 0.5f, 6).Cone(Hull, 0.75f, 0.5f, 4.2f, 6).Sphere(Yellow, 0.7f);

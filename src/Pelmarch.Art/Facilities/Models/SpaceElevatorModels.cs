@@ -16,6 +16,9 @@ public static class SpaceElevatorModels
 
     private const float CableTop = 2400;
 
+    /// <summary>The colour of each leg, which its terminal and its column share.</summary>
+    private static readonly Paint[] Liveries = [Blue, Orange, Green, Red, Violet, Cyan];
+
     internal static void Hub(Modeller m)
     {
         m.Up(6).Lamp(Architecture.CoolLight, 130);
@@ -34,24 +37,25 @@ public static class SpaceElevatorModels
 
     internal static void Terminal(Modeller m, int number)
     {
-        Paint[] liveries = [Navy, Orange, Green, Red, Violet, Cyan];
-        var livery = liveries[number - 1];
+        var livery = Liveries[number - 1];
         var deck = m.Apron(19.4f, Architecture.CoolLight);
         var roof = deck.Hall(livery, 17, 8, 25, storeys: 2);
-        roof.At(0, 0, -3.4f).GlassVault(6, 15, 5);
-        roof.At(0, 0, -3.4f).File(3, 4.4f, stall => stall.Row(2, 5, (at, i) => _ = i == 0 ? at.Tree(3.4f) : at.Box(Window, 2, 1.2f, 2.4f)));
+        TerminalRoof(roof.At(0, 0, -3.6f), number, livery);
         var tower = roof.At(0, 0, 7.6f).Taper(Hull, 11, 6, 7, 4, 7);
-        tower.Sign(livery.Lit(2.2f), $"T{number}", 3.6f).Beacon();
+        tower.Sign(livery.Lit(1), $"T{number}", 3.6f).Beacon();
         deck.Mirrored(side => side.At(12.6f, 0, 0).File(2, 7.4f, dock => dock.Box(livery, 3.4f, 3, 6.4f, 0.2f).Box(Plating, 3.2f, 2, 4, 0.2f)));
     }
 
-    internal static void SupportColumn(Modeller m)
+    internal static void SupportColumn(Modeller m, int number)
     {
-        var foot = m.Up(3).Lamp(Architecture.CoolLight, 20).Up(-3).Cone(Concrete, 6, 5.4f, 1, 8).Cone(Hull, 5, 3.6f, 7, 8).Cylinder(Orange, 3.9f, 1.2f, sides: 8);
+        var livery = Liveries[number - 1];
+        m.Up(3).Lamp(Architecture.CoolLight, 20);
+        m.At(0, 9.2f, 3.2f).Sign(livery.Lit(1), $"{number}", 2.6f);
+        var foot = m.Cone(Concrete, 6, 5.4f, 1, 8).Cone(Hull, 5, 3.6f, 7, 8).Cylinder(livery, 3.9f, 1.2f, sides: 8);
         var (run, rise) = (ColumnDistance - 9, ColumnHeight - 9);
         var (shaft, length) = (foot.Pitch(-float.RadiansToDegrees(MathF.Atan2(run, rise))).Up(-1), float.Hypot(run, rise));
-        shaft.Cone(White, 2.8f, 1.5f, length, 6).Sphere(Navy, 2.6f);
-        shaft.Up(length / 6).Row(5, 0, (at, i) => at.Up(i * length / 6).Cylinder(Navy, 3.1f - i * 0.22f, 2, sides: 6).Band(CoolWindow.Lit(2), 2.8f - i * 0.22f, 0.9f, 6));
+        shaft.Cone(White, 2.8f, 1.5f, length, 6).Sphere(livery, 2.6f);
+        shaft.Up(length / 6).Times(5, (at, i) => at.Up(i * length / 6).Cylinder(livery, 3.1f - i * 0.22f, 2, sides: 6).Band(CoolWindow.Lit(2), 2.8f - i * 0.22f, 0.9f, 6));
     }
 
     internal static void LowerTower(Modeller m)
@@ -113,11 +117,21 @@ public static class SpaceElevatorModels
         tower.Row(2, 4, (siren, i) => siren.Beacon(i == 0 ? RedLight : Blue.Lit(3), 0.8f)).Antenna(5);
     }
 
+    private static Modeller TerminalRoof(Modeller m, int number, Paint livery) => number switch
+    {
+        1 => m.Box(Grass, 11, 0.2f, 14).File(3, 4.4f, bed => bed.Row(2, 4.6f, plot => plot.Tree(3.6f))).GlassVault(6, 15, 5),
+        2 => m.Row(3, 4.4f, silo => silo.File(2, 6.4f, at => at.Tank(livery, 1.9f, 4))),
+        3 => m.Cylinder(Grass, 6.4f, 0.3f).Around(5, 3.2f, plot => plot.Fir(4)).Geodesic(6.8f, 6.4f, 10, 3),
+        4 => m.Cone(Plating, 4, 6, 1.6f, 8).LandingPad(livery, 7, "H"),
+        5 => m.File(3, 4.8f, sail => sail.Plate(White, 13, (-2.4f, 0), (2.2f, 0), (2.6f, 5)).At(0, 5, 2.6f).Box(livery, 13.4f, 0.5f, 0.7f)),
+        _ => m.Rotunda(livery, 5.4f, 4, CoolWindow).Turn(200).MountedDish(4.4f),
+    };
+
     /// <summary>Six legs with hoops and braces, open in the middle for the cars.</summary>
     private static Modeller TowerFrame(Modeller m, float radius, float topRadius, float height, int bays)
     {
         Vector3 Node(int leg, int level) => Polar(leg * 60, float.Lerp(radius, topRadius, (float)level / bays), height * level / bays);
-        m.Around(6, 0, side => side.Strut(White, 2.4f, Node(0, 0), Node(0, bays)).Row(bays, 0, (bay, level) => bay
+        m.Around(6, 0, side => side.Strut(White, 2.4f, Node(0, 0), Node(0, bays)).Times(bays, (bay, level) => bay
             .Strut(Steel, 0.8f, Node(0, level), Node(1, level + 1)).Strut(Steel, 0.8f, Node(1, level), Node(0, level + 1))
             .Strut(level % 2 == 0 ? CoolWindow : Navy, 1.4f, Node(0, level + 1), Node(1, level + 1))));
         return m.Up(height);

@@ -18,7 +18,7 @@ internal static class SpaceportModels
         var ground = m.Apron(19.4f);
         var centre = m.At(RocketSpot with { Y = 0 });
         centre.Turn(22.5f).Around(8, 0, buttress => buttress.Plate(Concrete, 1.6f, (10, 0), (15, 0), (12, 1.8f), (10, 1.8f)));
-        var deck = centre.Cylinder(Slate, 11.8f, RocketSpot.Y - PadRise, sides: 8).LandingPad(Yellow, 12.6f, "R");
+        var deck = centre.Cylinder(Slate, 11.8f, RocketSpot.Y - PadRise, sides: 8).LandingPad(Yellow, 12.6f, "+");
         deck.Around(8, 10.4f, edge => edge.HazardLine(7.6f, 0.9f));
         ground.At(-13.4f, 0, 0).Hall(Orange, 6, 6, 9).Turn(200).MountedDish(1.6f);
         var tower = ground.At(RocketSpot.X, 0, RocketSpot.Z + 13.6f).Box(Hull, 5, 3.6f, 4.6f, 0.5f);
@@ -32,13 +32,13 @@ internal static class SpaceportModels
         });
         ground.Out(320, 15).BallTank(White, Orange, 2.5f);
         ground.Out(222, 15.4f).Turn(90).Up(1.4f).Capsule(Hull, Orange, 1.4f, 4.4f);
-        ground.Row(2, 0, (post, i) => post.Out(55 + i * 80, 16.6f).LampPost(7));
+        ground.Times(2, (post, i) => post.Out(55 + i * 80, 16.6f).LampPost(7));
     }
 
     public static void ShuttlePad(Modeller m)
     {
         m.Up(4).Lamp(Architecture.CoolLight, 30);
-        m.Box(Concrete, 16, 0.3f, 17);
+        m.Box(Concrete.Shade(1.2f), 16, 0.3f, 17);
         for (var i = 0; i < ShuttleSpots.Length; i++)
         {
             m.At(ShuttleSpots[i] with { Y = 0 }).Cone(Steel, 3.4f, 4.4f, ShuttleSpots[i].Y - PadRise, 8).LandingPad(Orange, 4.9f, $"{i + 1}");

@@ -10,7 +10,7 @@ namespace Pelmarch.Art.Facilities.Models;
 internal static class ThemeParkModels
 {
     private static readonly Paint[] Candy = [Red, Yellow, Cyan, Violet, Green, Pink];
-    private static readonly Paint Paving = Paint.Hex(0xC9B79A), Bulb = Paint.Hex(0xFFE2A0).Lit(3);
+    private static readonly Paint Paving = Paint.Hex(0xC9B79A), Bulb = Paint.Hex(0xF5BE5A).Lit(3);
 
     public static void Entrance(Modeller m)
     {
@@ -27,7 +27,7 @@ internal static class ThemeParkModels
         }));
         var gate = avenue.At(0, 0, 20);
         gate.Row(2, 20, post => Turret(post, 2.6f, 11, Red));
-        gate.Up(7).Row(4, 0, (arch, i) => arch.Rib(Candy[i].Lit(1.2f), 9 - i * 0.9f, 0.5f));
+        gate.Up(7).Times(4, (arch, i) => arch.Rib(Candy[i].Lit(0.6f), 9 - i * 0.9f, 0.5f));
         gate.Up(16).Sign(Bulb, "MOON PARK", 2.6f);
     }
 
@@ -36,17 +36,17 @@ internal static class ThemeParkModels
         var floor = Fairground(m, Red).Cylinder(White, 16, 1.2f, 0.3f);
         floor.Pitch(-90).Part("rotator", rotator =>
         {
-            var deck = rotator.Pitch(90).Cylinder(Red, 15, 0.6f);
-            deck.Band(Gold, 4, 2).Band(Window, 3.8f, 4).Band(Gold, 4, 3);
-            deck.Around(10, 12.4f, (pole, i) => Steed(pole.Band(Gold, 0.32f, 8.6f, 4).Up(i % 2 * 1.4f - 6.6f), Candy[i % 6]));
-            Canopy(deck.Up(8.6f), 15.6f, 7, Red).Up(-0.6f).Sphere(Gold, 1.2f).Flag(Yellow, 3);
+            var deck = rotator.Pitch(90).Cylinder(Navy, 15, 0.6f);
+            deck.Band(Gold, 4, 2).Band(Window, 3.8f, 6.4f).Band(Gold, 4, 3);
+            deck.Around(10, 12.4f, (pole, i) => Steed(pole.Band(Gold, 0.32f, 11, 4).Up(i % 2 * 1.4f - 9).Scaled(1.25f), Candy[i % 6]));
+            Canopy(deck.Up(11), 14.4f, 6, Red).Up(-0.6f).Sphere(Gold, 1.2f).Flag(Yellow, 3);
         });
     }
 
     public static void RocketRide(Modeller m)
     {
         var top = Fairground(m, Cyan).Rotunda(Cyan, 6.4f, 5).Cone(White, 3.6f, 2, 12);
-        top.Up(-9).Stack(3, 3, hoop => hoop.Torus(Cyan.Lit(2), 3.6f, 0.32f));
+        top.Up(-9).Stack(3, 3, hoop => hoop.Torus(CoolWindow.Lit(2), 3.6f, 0.32f));
         top.Pitch(-90).Part("rotator", rotator =>
         {
             var hub = rotator.Pitch(90);
@@ -72,7 +72,7 @@ internal static class ThemeParkModels
     public static void LazyRiver(Modeller m)
     {
         var bank = Fairground(m, Blue).Lathe(White, [(20.4f, 0), (20.2f, 3.4f), (18.6f, 3.4f), (18.6f, 2.6f)]);
-        var river = bank.Up(-0.6f).Disc(Water.Lit(0.7f), 18.7f);
+        var river = bank.Up(-0.6f).Disc(Water.Lit(0.5f), 18.7f);
         var island = river.Lathe(Paint.Hex(0xE8D29A), [(12, 0), (10.6f, 0.9f), (0, 1.2f)], 14);
         island.Around(5, 7.6f, (plot, i) => Palm(plot, 6 + i % 3));
         var tower = island.Band(Hull, 1.8f, 12).Cylinder(Blue, 3.2f, 0.5f);
@@ -91,7 +91,7 @@ internal static class ThemeParkModels
         deck.Up(axle).Part("rotator", wheel =>
         {
             wheel.Around(2, 0, face => face.Pitch(90).Band(Steel, 1, 3.2f).Cylinder(Pink, 2.4f, 0.8f).Cone(Bulb, 1.9f, 0, 0.8f, 5));
-            wheel.Pitch(90).Torus(Cyan.Lit(2), radius * 0.55f, 0.34f).Up(-1.7f).Stack(2, 3.4f, rim => rim.Torus(White, radius, 0.4f));
+            wheel.Pitch(90).Torus(CoolWindow.Lit(2), radius * 0.55f, 0.34f).Up(-1.7f).Stack(2, 3.4f, rim => rim.Torus(White, radius, 0.4f));
             wheel.Pitch(90).Around(12, 0, (spoke, i) =>
             {
                 spoke.Up(-1.7f).Stack(2, 3.4f, side => side.Strut(Bulb.Lit(1), 0.32f, new(0, 0, 1), new(0, 0, radius)));
@@ -104,7 +104,7 @@ internal static class ThemeParkModels
     private static Modeller Fairground(Modeller m, Paint accent)
     {
         m.Up(5).Lamp(Color.Lerp(accent.Color, Color.White, 0.5f), 50, 1.2f);
-        var ground = m.Cylinder(Paving, 23.4f, 0.3f).Up(Proud).Disc(accent, 22.8f, 21.8f);
+        var ground = m.Lathe(Paving, [(23.6f, 0), (23.4f, 0.3f), (17, 0.3f), (9, 0.3f), (0, 0.3f)]).Up(Proud).Disc(accent, 22.8f, 21.8f);
         return ground.Turn(15).Around(12, 22.3f, post => post.Band(White, 0.16f, 3, 3).Beacon(Bulb, 0.45f)).Turn(-15);
     }
 

@@ -64,7 +64,7 @@ internal static class WaterModels
 
     /// <summary>A column hanging from its surface.</summary>
     public static Modeller Liquid(Modeller surface, Paint paint, float radius, float depth) =>
-        surface.Up(-depth).Band(paint.Lit(0.5f), radius, depth).Disc(paint.Shade(1.2f).Lit(0.5f), radius);
+        surface.Up(-depth).Band(paint.Lit(0.35f), radius, depth).Disc(paint.Shade(1.15f).Lit(0.35f), radius);
 
     private static void Column(Modeller m, float radius, float height)
     {
