@@ -30,7 +30,7 @@ public sealed class BlueprintTests
     public void AShapeFacesOutwardAllRound(string shape)
     {
         var (draw, volume) = ClosedShapes[shape];
-        var mesh = new Blueprint(m => draw(m.At(5, 7, 9))).Body;
+        var mesh = new Blueprint(m => draw(m.At(5, 0, 9))).Body;
         var triangles = mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3).ToList();
         static Vector3 Facing(Vertex[] t) => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position);
 

@@ -41,7 +41,7 @@ internal static class Architecture
         /// <summary>A bevelled hall with a coloured eave, and a row of windows for each storey.</summary>
         public Modeller Hall(Paint accent, float width, float height, float depth, int storeys = 1, Paint? pane = null)
         {
-            m.Box(Slate, width + 0.4f, 0.7f, depth + 0.4f);
+            m.NearOnly.Box(Slate, width + 0.4f, 0.7f, depth + 0.4f);
             m.Up(height - 1.5f).Box(accent, width + 0.24f, 0.7f, depth + 0.24f, 0.7f);
             m.Up(height - 2.7f).Stack(storeys, -2.6f, storey => storey.Around(4, 0, (side, i) =>
             {
@@ -54,10 +54,10 @@ internal static class Architecture
         /// <summary>A round hall with a coloured eave and a ring of windows.</summary>
         public Modeller Rotunda(Paint accent, float radius, float height, Paint? pane = null)
         {
-            m.Cone(Slate, radius + 0.5f, radius, 0.8f);
+            m.NearOnly.Cone(Slate, radius + 0.5f, radius, 0.8f);
             m.Up(height - 1.3f).Band(accent, radius + Proud, 0.7f);
             m.Up(height - 3).WindowRing(radius, (int)(radius * 3), 1.1f, pane);
-            m.Up(height + Proud / 2).Disc(Steel, radius - 1, radius - 1.6f);
+            m.NearOnly.Up(height + Proud / 2).Disc(Steel, radius - 1, radius - 1.6f);
             return m.Lathe(Hull, [(radius, 0), (radius, height - 0.5f), (radius - 0.55f, height), (radius * 0.6f, height), (0, height)]);
         }
 
@@ -111,7 +111,7 @@ internal static class Architecture
         /// <summary>A framed glass cylinder with a lid.</summary>
         public Modeller GlassTank(Paint accent, float radius, float height)
         {
-            m.Ring(accent, radius - 0.2f, radius + 0.25f, 0.7f);
+            m.NearOnly.Ring(accent, radius - 0.2f, radius + 0.25f, 0.7f);
             m.Turn(30).Around(radius < 4 ? 3 : 6, radius, stave => stave.Band(White, 0.32f, height, 4));
             return m.Band(Glass, radius, height).Band(accent, radius + 0.2f, 0.6f).Cone(Hull, radius + 0.2f, radius * 0.4f, radius * 0.18f);
         }
@@ -128,7 +128,7 @@ internal static class Architecture
 
         public Modeller Heap(Paint ore, float radius)
         {
-            m.Around(5, radius * 0.6f, (lump, i) => lump.Up(radius * 0.22f).Boulder(ore.Shade(0.85f + 0.08f * i), radius * 0.3f, i));
+            m.NearOnly.Around(5, radius * 0.6f, (lump, i) => lump.Up(radius * 0.22f).Boulder(ore.Shade(0.85f + 0.08f * i), radius * 0.3f, i));
             return m.Lathe(ore, [(radius, 0), (radius * 0.4f, radius * 0.6f), (0, radius * 0.75f)], 7);
         }
 

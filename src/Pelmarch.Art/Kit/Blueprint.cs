@@ -10,14 +10,16 @@ namespace Pelmarch.Art.Kit;
 /// </summary>
 public sealed class Blueprint
 {
+    private const int LeastTrianglesSaved = 48;
+
     private readonly Lazy<Sketch> sketch;
     private readonly Lazy<Mesh> body, glass;
 
     public Blueprint(Action<Modeller> recipe)
     {
         sketch = new(() => Follow(recipe));
-        body = new(BuildBody);
-        glass = new(BuildGlass);
+        body = new(() => Build(isGlass: false));
+        glass = new(() => Build(isGlass: true));
     }
 
     /// <summary>Whether the ground at y 0 shades it; not so for what flies, turns or hangs.</summary>
@@ -67,19 +69,16 @@ public sealed class Blueprint
 
     private IEnumerable<Solid> Solids(bool isGlass) => sketch.Value.Solids.Where(solid => solid.Paint.IsGlass == isGlass);
 
-    private Mesh BuildBody()
+    private Mesh Build(bool isGlass)
     {
-        var near = new MeshWriter(Solids(isGlass: false), Detail.Near);
-        return Finish(near, new MeshWriter(Solids(isGlass: false), Detail.Far), new Occlusion(near, IsOnGround).Shaded);
+        var near = new MeshWriter(Solids(isGlass), Detail.Near);
+        var far = new MeshWriter(Solids(isGlass), Detail.Far(near.Bounds.Size.Length(), IsOnGround));
+        Func<Vertex, Vertex> shade = isGlass ? vertex => vertex : new Occlusion(near, IsOnGround).Shaded;
+        var isFarWorthADrawCall = far.Indices.Count > 0 && near.Indices.Count - far.Indices.Count > 3 * LeastTrianglesSaved;
+        return new Mesh([.. near.Vertices.Select(shade)], [.. near.Indices])
+        {
+            Far = isFarWorthADrawCall ? new Mesh([.. far.Vertices.Select(shade)], [.. far.Indices]) : null,
+            FarBelow = FarBelow,
+        };
     }
-
-    private Mesh BuildGlass() =>
-        Finish(new MeshWriter(Solids(isGlass: true), Detail.Near), new MeshWriter(Solids(isGlass: true), Detail.Far), vertex => vertex);
-
-    private Mesh Finish(MeshWriter near, MeshWriter far, Func<Vertex, Vertex> shade) => new([.. near.Vertices.Select(shade)], [.. near.Indices])
-    {
-        // A far version costs a draw call of its own, so it must save enough to be worth one.
-        Far = far.Indices.Count > 0 && near.Indices.Count - far.Indices.Count > 300 ? new([.. far.Vertices.Select(shade)], [.. far.Indices]) : null,
-        FarBelow = FarBelow,
-    };
 }

@@ -1,12 +1,19 @@
+using System.Numerics;
+using Pelmarch.Engine.Graphics;
+
 namespace Pelmarch.Art.Kit;
 
 /// <summary>How finely shapes are cut into triangles.</summary>
-internal readonly record struct Detail(bool IsFar)
+/// <param name="LeastSpan">Shapes that measure less from corner to corner are left out; lights may be a third of it.</param>
+/// <param name="ShowsUndersides">False for what is only ever seen from above.</param>
+internal readonly record struct Detail(bool IsFar, float LeastSpan = 0, bool ShowsUndersides = true)
 {
     private const float LeastFarGirth = 0.62f, LeastFarGlowingGirth = 0.3f;
 
     public static Detail Near => new(false);
-    public static Detail Far => new(true);
+
+    /// <summary>The far version of a model that measures <paramref name="span"/> from corner to corner.</summary>
+    public static Detail Far(float span, bool isOnGround) => new(true, MathF.Min(span * 0.08f, 3.6f), !isOnGround);
 
     public int Sides(float radius) => radius switch
     {
@@ -21,5 +28,9 @@ internal readonly record struct Detail(bool IsFar)
     /// <summary>The number of straight steps that follow an arc.</summary>
     public int Steps(float radius, float degrees) => Math.Max(1, (int)MathF.Ceiling(Sides(radius) * MathF.Abs(degrees) / 360));
 
-    public bool Shows(Solid solid) => !IsFar || solid.Girth >= (solid.Paint.Emission >= 1 ? LeastFarGlowingGirth : LeastFarGirth);
+    public bool Shows(Solid solid, Vector3[][] rings)
+    {
+        var (leastGirth, leastSpan) = solid.Paint.Emission >= 1 ? (LeastFarGlowingGirth, LeastSpan / 3) : (LeastFarGirth, LeastSpan);
+        return !IsFar || (solid.Girth >= leastGirth && Bounds.Around(rings.SelectMany(ring => ring)).Size.Length() >= leastSpan);
+    }
 }

@@ -51,7 +51,8 @@ public static class Fittings
         /// <summary>Centred here and facing +Z.</summary>
         public Modeller Porthole(float radius = 0.7f, Paint? pane = null)
         {
-            m.Pitch(90).Up(-0.3f).Cone(Slate, radius * 1.4f, radius * 1.25f, 0.5f, 8).Up(0.03f).Disc(pane ?? Window, radius, sides: 8);
+            m.NearOnly.Pitch(90).Up(-0.3f).Cone(Slate, radius * 1.4f, radius * 1.25f, 0.5f, 8).Up(0.05f).Disc(pane ?? Window, radius, sides: 8);
+            m.At(0, 0, 0.18f).Panel(pane ?? Window, radius * 1.6f, radius * 1.6f);
             return m;
         }
 
@@ -96,7 +97,8 @@ public static class Fittings
         public Modeller SolarArray(int columns, int rows, float cell)
         {
             m.Up(-0.2f).Box(Plating, columns * cell + 0.2f, 0.2f, rows * cell + 0.2f);
-            return m.Row(columns, cell, column => column.File(rows, cell, at => at.Up(Proud).Mark(SolarCell, cell * 0.92f, cell * 0.92f)));
+            m.NearOnly.Up(Proud * 2).File(rows - 1, cell, seam => seam.Mark(Plating, columns * cell, cell * 0.06f));
+            return m.Row(columns, cell, column => column.Up(Proud).Mark(SolarCell, cell * 0.92f, rows * cell - 0.1f));
         }
 
         public Modeller Flag(Paint cloth, float height)

@@ -12,14 +12,19 @@ internal sealed class MeshWriter
 
     public MeshWriter(IEnumerable<Solid> solids, Detail detail)
     {
-        foreach (var solid in solids.Where(detail.Shows))
+        foreach (var solid in solids)
         {
-            Write(solid, Placed(solid.Rings(detail), solid.Placement));
+            var rings = Placed(solid.Rings(detail), solid.Placement);
+            if (detail.Shows(solid, rings))
+            {
+                Write(solid, rings, detail.ShowsUndersides);
+            }
         }
     }
 
     public List<Vertex> Vertices { get; } = [];
     public List<int> Indices { get; } = [];
+    public Bounds Bounds => Bounds.Around(Vertices.Select(vertex => vertex.Position));
 
     private static Vector3[][] Placed(Vector3[][] rings, Matrix4x4 placement)
     {
@@ -63,7 +68,7 @@ internal sealed class MeshWriter
         return Vector3.Normalize(sum);
     }
 
-    private void Write(Solid solid, Vector3[][] rings)
+    private void Write(Solid solid, Vector3[][] rings, bool withUndersides)
     {
         cornersOfSolid.Clear();
         var faces = FaceNormals(rings);
@@ -72,7 +77,7 @@ internal sealed class MeshWriter
         for (var face = 0; face < faces.Length; face++)
         {
             var (row, column) = Math.DivRem(face, faces.GetLength(1));
-            if (faces[row, column] != Vector3.Zero)
+            if (faces[row, column] != Vector3.Zero && (withUndersides || faces[row, column].Y > -0.65f))
             {
                 var (first, opposite) = (Corner(row, column), Corner(row + 1, column + 1));
                 AddTriangle(first, Corner(row, column + 1), opposite);

@@ -53,7 +53,7 @@ public readonly partial struct Modeller
             Polar(heading, outer), Polar(heading, inner), Polar(heading, inner, height), Polar(heading, outer, height), Polar(heading, outer),
         }))).Up(height);
 
-    /// <summary>A half cylinder lying along Z, centred here.</summary>
+    /// <summary>A half cylinder lying along Z, centred here and open underneath.</summary>
     public Modeller Vault(Paint paint, float radius, float length, float? height = null) =>
         Add(paint, MathF.Min(radius, length * 2), Rounded, detail => Capped(Sweep(1, -length / 2, length / 2, z =>
             Sweep(detail.Steps(radius, 200), 90, -90, angle => new Vector3(Polar(angle, radius).X, Polar(angle, height ?? radius).Z, z)))))

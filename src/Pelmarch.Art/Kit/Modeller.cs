@@ -13,8 +13,13 @@ public readonly partial struct Modeller
 {
     private readonly Sketch sketch;
     private readonly Matrix4x4 placement;
+    private readonly bool isNearOnly;
 
-    internal Modeller(Sketch sketch, Matrix4x4 placement) => (this.sketch, this.placement) = (sketch, placement);
+    internal Modeller(Sketch sketch, Matrix4x4 placement, bool isNearOnly = false) =>
+        (this.sketch, this.placement, this.isNearOnly) = (sketch, placement, isNearOnly);
+
+    /// <summary>The same place, for trim that the far version does without.</summary>
+    public Modeller NearOnly => new(sketch, placement, isNearOnly: true);
 
     /// <summary>The point at a heading and distance from the origin.</summary>
     public static Vector3 Polar(float heading, float radius, float y = 0)
@@ -89,7 +94,7 @@ public readonly partial struct Modeller
         return this;
     }
 
-    private Modeller Moved(Matrix4x4 move) => new(sketch, move * placement);
+    private Modeller Moved(Matrix4x4 move) => new(sketch, move * placement, isNearOnly);
 
     private Modeller Repeat(int count, Func<Modeller, int, Modeller> place, Action<Modeller, int> draw)
     {
@@ -103,7 +108,8 @@ public readonly partial struct Modeller
 
     private Modeller Add(Paint paint, float girth, float crease, Func<Detail, Vector3[][]> rings)
     {
-        sketch.Solids.Add(new Solid(rings, paint, placement, girth * MathF.Cbrt(MathF.Abs(placement.GetDeterminant())), crease));
+        var scale = MathF.Cbrt(MathF.Abs(placement.GetDeterminant()));
+        sketch.Solids.Add(new Solid(rings, paint, placement, isNearOnly ? 0 : girth * scale, crease));
         return this;
     }
 }

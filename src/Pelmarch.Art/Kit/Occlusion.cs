@@ -25,7 +25,7 @@ internal sealed class Occlusion
     public Occlusion(MeshWriter mesh, bool isOnGround)
     {
         this.isOnGround = isOnGround;
-        var bounds = Bounds.Around(mesh.Vertices.Select(vertex => vertex.Position));
+        var bounds = mesh.Bounds;
         cellSize = MathF.Max(0.1f, MathF.Max(bounds.Size.X, bounds.Size.Z) / (Cells - 1));
 
         // A shaft below the ground would otherwise use up the grid.

@@ -12,7 +12,7 @@ internal static class FoodModels
 
     public static void AlgaeFarm(Modeller m)
     {
-        var deck = m.At(0, 0, 2).Slab(24, 26, Color.Hex(0xC0FFA0)).At(0, 0, -2);
+        var deck = m.At(0, 0, 1.6f).Slab(23, 25.4f, Color.Hex(0xC0FFA0)).At(0, 0, -1.6f);
         var roof = deck.Hall(Green, 19, 5, 9);
         roof.At(-1.4f, 0, 0).File(2, 3.2f, bank => bank.Up(6.2f).Box(White, 13.4f, 0.6f, 1).Up(-6.8f).Row(6, 2.2f, tube =>
             tube.Band(Steel, 0.95f, 0.8f).Band(Algae, 0.8f, 4.6f).Cone(White, 0.95f, 0.4f, 0.9f)));
@@ -78,7 +78,7 @@ internal static class FoodModels
     {
         var bed = m.Box(Hull, 13.6f, 1.4f, 13.4f, 0.3f);
         bed.Up(Proud).Mark(Soil, 12, 12.4f);
-        bed.Row(5, 2.2f, row => row.Taper(Leaf, 1.5f, 11.6f, 0.8f, 11.2f, 0.7f).File(5, 2.3f, plant => plant.Up(-0.2f).Cone(crop, 0.75f, 0.3f, 0.9f, 4)));
+        bed.Row(5, 2.2f, row => row.Taper(Leaf, 1.5f, 11.6f, 0.8f, 11.2f, 0.7f).NearOnly.File(5, 2.3f, plant => plant.Up(-0.2f).Cone(crop, 0.75f, 0.3f, 0.9f, 4)));
         bed.Up(4.6f).Row(2, 5, lamp => lamp.Box(Paint.Hex(0xD040B0).Lit(2), 0.35f, 0.3f, 11));
         bed.GlassVault(6.3f, 12.8f, 5);
     }

@@ -107,15 +107,15 @@ internal static class IndustryModels
     public static void SuperBorehole(Modeller m)
     {
         m.Up(2).Lamp(Color.Hex(0xFFB070), 64, 1.3f);
-        m.Turn(7.5f).Around(24, 0, rib => rib.Plate(Slate, 0.9f, (28, -5), (33.4f, -5), (29.2f, 0.3f), (28, 0.3f)));
+        m.NearOnly.Turn(7.5f).Around(24, 0, rib => rib.Plate(Slate, 0.9f, (28, -5), (33.4f, -5), (29.2f, 0.3f), (28, 0.3f)));
         m.Lathe(Concrete, [(33, -5.2f), (29, 0), (25, 0)], 24).Lathe(Slate.Shade(1.25f), [(25, 0), (16, 0)], 24);
         m.Around(4, 27, (pier, i) => _ = i == 0 ? pier : pier.Up(-5).Box(Concrete, 6, 5, 7));
         var collar = m.Lathe(Hull, [(19, 0), (18, 4.6f), (14, 4.6f), (13, 3), (13, 0)], 24).RoundRailing(17.4f);
-        collar.Up(Proud).Around(24, 0, (stripe, i) => stripe.Arc(i % 2 == 0 ? Yellow : Soot, 14.2f, 15.6f, Proud, 0, 15));
+        collar.Up(Proud).Around(24, 0, (stripe, i) => stripe.At(0, 0, 14.9f).Mark(i % 2 == 0 ? Yellow : Soot, 3.7f, 1.4f));
         m.Part("shaft", shaft =>
         {
             shaft.Lathe(Paint.Hex(0x4A403A), [(13, 0), (13, -40), (13, -620)], 24).Up(-620).Band(Steel, 0.9f, 620);
-            shaft.Up(-3).Stack(14, -9, ring => ring.Lathe(Ember.Lit(1.6f), [(12.9f, 0.5f), (12.2f, 0), (12.2f, -0.6f)], 12));
+            shaft.Up(-3).Stack(8, -9, ring => ring.Lathe(Ember.Lit(1.6f), [(12.9f, 0.5f), (12.2f, 0), (12.2f, -0.6f)], 12));
         });
         m.Up(-20).Part("holeFloor", floor => floor.Disc(Ember.Lit(1.4f), 13.2f, sides: 24).Around(7, 8, (rock, i) => rock.Boulder(Soot, 2.6f, i)));
         m.Turn(45).Around(4, 22.4f, leg => leg.Taper(Plating, 6, 6, 4, 4, 4).Pitch(-35.5f).Up(-1).Truss(Orange, 3, 30, 9, 2));

@@ -30,7 +30,7 @@ internal static class PowerModels
         top.Up(-7).Band(Yellow, 1.32f, 1.6f);
         var nacelle = top.Up(1).Turn(180);
         nacelle.Capsule(Hull, Yellow, 1.5f, 4.4f).Plate(Yellow, 0.3f, (-1, 1), (-3.6f, 3.6f), (-4.6f, 3.6f), (-3, 0.5f)).Up(1.5f).Beacon();
-        nacelle.At(0, 0, 3.2f).Part("blades", rotor => rotor.Pitch(90).Around(3, 0, blade => blade.Roll(72)
+        nacelle.At(0, 0, 3.2f).Part("blades", rotor => rotor.Pitch(90).Around(3, 0, blade => blade.Turn(60).Roll(72)
             .Plate(White, 0.3f, (0.8f, -0.4f), (10, -0.4f), (10, 0.55f), (3, 1.7f), (0.8f, 0.4f))
             .Plate(Yellow, 0.3f, (10, -0.4f), (12.8f, -0.3f), (12.8f, 0.1f), (10, 0.55f)))
             .Up(-0.6f).Band(Hull, 1.2f, 1).Dome(Yellow, 1.2f, 1.6f));
