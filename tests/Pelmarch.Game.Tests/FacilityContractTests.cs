@@ -86,7 +86,7 @@ public sealed class FacilityContractTests : IDisposable
             !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length() + vertex.Color.R)));
         Assert.Contains(views, view => view.Mesh!.Vertices.Any(vertex => vertex.Emission >= 1));
         Assert.InRange(views.Sum(view => view.Mesh!.TriangleCount), 300, rig.Design.Radius > 30 ? 8000 : 5000);
-        Assert.InRange(views.Sum(view => (view.Mesh!.Far ?? view.Mesh).TriangleCount), 100, rig.Design.Radius > 30 ? 4000 : 2200);
+        Assert.InRange(views.Sum(view => (view.Mesh!.Far ?? view.Mesh).TriangleCount), 100, rig.Design.Radius > 30 ? 3000 : 1800);
 
         // The elevator's columns lean over its hub, and its cable goes up out of sight.
         var isHighRise = type.Info.isModuleFor == SpaceElevator_HubAndTerminal1 && rig.Design.Height > 100;
@@ -101,7 +101,8 @@ public sealed class FacilityContractTests : IDisposable
     public void EveryTypeAtOnceNeedsFewDrawCalls()
     {
         // Each mesh, near or far, is one call however many facilities share it, and one more for its shadow.
-        var meshes = Types.Concat(Types).SelectMany(type => Build(type).Model.AllInChildren<MeshView>()).Select(view => view.Mesh!).Distinct();
+        var meshes = Types.Concat(Types).SelectMany(type =>
+            Build(type).Model.AllInChildren<MeshView>()).Select(view => view.Mesh!).Distinct();
         Assert.InRange(meshes.Sum(mesh => mesh.Far is null ? 1 : 2), Types.Length, 250);
     }
 

@@ -34,7 +34,8 @@ internal static class Architecture
         {
             m.Up(4).Lamp(light ?? WarmLight, MathF.Max(width, depth) * 1.1f);
             var deck = m.Taper(Concrete, width, depth, width - 1, depth - 1, DeckHeight - Proud).Up(Proud);
-            deck.Row(2, width / 2 - 1.3f, half => half.File(2, depth / 2 - 1.3f, at => at.Mark(Slate.Shade(1.25f), width / 2 - 1.3f, depth / 2 - 1.3f)));
+            deck.Row(2, width / 2 - 1.3f, half =>
+                half.File(2, depth / 2 - 1.3f, at => at.Mark(Slate.Shade(1.25f), width / 2 - 1.3f, depth / 2 - 1.3f)));
             return deck.Row(2, width - 1.9f, side => side.File(2, depth - 1.9f, corner => corner.Beacon(Floodlight, 0.24f)));
         }
 
@@ -121,14 +122,16 @@ internal static class Architecture
         {
             var length = float.Hypot(run, rise);
             var belt = m.At(0, rise / 2, run / 2).Pitch(-float.RadiansToDegrees(MathF.Atan2(rise, run))).Box(Orange, 2.2f, 0.6f, length);
-            belt.Up(Proud).Mark(Soot, 1.6f, length).Turn(90).Row((int)(length / 2), 1.9f, (lump, i) => lump.Up(0.3f).Boulder(load, 0.6f, i));
+            belt.Up(Proud).Mark(Soot, 1.6f, length).Turn(90).Row((int)(length / 2), 1.9f, (lump, i) =>
+                lump.Up(0.3f).Boulder(load, 0.6f, i));
             m.At(0, 0, run * 0.7f).Row(2, 1.6f, leg => leg.Box(Steel, 0.4f, rise * 0.7f, 0.4f));
             return m;
         }
 
         public Modeller Heap(Paint ore, float radius)
         {
-            m.NearOnly.Around(5, radius * 0.6f, (lump, i) => lump.Up(radius * 0.22f).Boulder(ore.Shade(0.85f + 0.08f * i), radius * 0.3f, i));
+            m.NearOnly.Around(5, radius * 0.6f, (lump, i) =>
+                lump.Up(radius * 0.22f).Boulder(ore.Shade(0.85f + 0.08f * i), radius * 0.3f, i));
             return m.Lathe(ore, [(radius, 0), (radius * 0.4f, radius * 0.6f), (0, radius * 0.75f)], 7);
         }
 
@@ -149,7 +152,8 @@ internal static class Architecture
             unit.Around(3, 0, fin => fin.Plate(accent, 0.25f, (1, 1.4f), (2.4f, 0), (2.3f, 2), (1.2f, 3.8f)));
             unit.Out(180, 1.3f, 5.6f).Porthole(0.45f, CoolWindow);
             unit.Up(0.4f).Cone(Slate, 0.9f, 0.6f, 0.8f);
-            return unit.Lathe(White, [(0, 1.2f), (1, 1.2f), (1.45f, 4), (1.35f, 6.2f), (1, 7.8f)]).Lathe(accent, [(1, 0), (0.55f, 1.3f), (0, 2.2f)]);
+            return unit.Lathe(White, [(0, 1.2f), (1, 1.2f), (1.45f, 4), (1.35f, 6.2f), (1, 7.8f)])
+                .Lathe(accent, [(1, 0), (0.55f, 1.3f), (0, 2.2f)]);
         }
     }
 }

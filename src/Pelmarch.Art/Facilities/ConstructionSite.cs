@@ -1,11 +1,12 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using Pelmarch.Engine.Scenes;
 using Pelmarch.Art.Kit;
 using static Pelmarch.Art.Kit.Paints;
 
 namespace Pelmarch.Art.Facilities;
 
-/// <summary>The rovers and the scaffolded shed that stand in for a facility while it is built. Sites of one size share their meshes.</summary>
+/// <summary>The rovers and the shed that stand in for a facility while it is built. Sites of one size share their meshes.</summary>
 public sealed class ConstructionSite
 {
     private const int WallCount = 8;
@@ -16,7 +17,8 @@ public sealed class ConstructionSite
     public ConstructionSite(FacilityDesign design, SceneObject owner)
     {
         var size = (Radius: MathF.Min(design.Radius, 34), Height: Math.Clamp(MathF.Round(design.Height / 6) * 3, 6, 12));
-        BySize.GetOrAdd(size, size => new Blueprint(m => Draw(m, size.Radius, size.Height)) { IsOnGround = true }).AttachTo(owner);
+        var blueprint = BySize.GetOrAdd(size, size => new Blueprint(m => Draw(m, size.Radius, size.Height)) { IsOnGround = true });
+        blueprint.Instantiate("site", owner).LocalPosition = Vector3.UnitY * design.SiteElevation;
         List<SceneObject> Named(string name) => [.. owner.SelfAndDescendants().Where(part => part.Name == name)];
         (Shed, ShedRoof, ShedFloor) = (Named("shed")[0], Named("shedRoof")[0], Named("shedFloor")[0]);
         (Rovers, WallLights) = (Named("rover"), Named("wallLight"));
@@ -56,7 +58,8 @@ public sealed class ConstructionSite
             wall.At(width / 2, 0, 0).Box(Yellow, 0.7f, height, 0.7f).Beacon(Ember, 0.3f);
             wall.At(0, height / 2, 1.5f).Marker("wallLight");
             wall.Stack(lifts, 3, lift => lift
-                .Strut(Yellow, 0.22f, new(-width / 2, 0, 0.2f), new(0, 3, 0.2f)).Strut(Yellow, 0.22f, new(width / 2, 0, 0.2f), new(0, 3, 0.2f))
+                .Strut(Yellow, 0.22f, new(-width / 2, 0, 0.2f), new(0, 3, 0.2f))
+                .Strut(Yellow, 0.22f, new(width / 2, 0, 0.2f), new(0, 3, 0.2f))
                 .Up(2.8f).Box(Yellow, width, 0.18f, 0.6f));
         });
         m.Up(0.2f).Part("shedFloor", floor => floor.Disc(Slate, radius * 0.95f, sides: WallCount));
@@ -65,7 +68,8 @@ public sealed class ConstructionSite
 
     private static void DrawRoof(Modeller m, float radius)
     {
-        m.Turn(22.5f).Around(WallCount, 0, rafter => rafter.Strut(Orange, 0.65f, new(0, 0, radius * 0.95f), new(0, radius * 0.2f, radius * 0.2f)));
+        m.Turn(22.5f).Around(WallCount, 0, rafter =>
+            rafter.Strut(Orange, 0.65f, new(0, 0, radius * 0.95f), new(0, radius * 0.2f, radius * 0.2f)));
         var crane = m.Cone(Hull, radius * 0.95f, radius * 0.62f, radius * 0.09f, WallCount)
             .Cone(Window.Shade(0.8f), radius * 0.62f, radius * 0.52f, radius * 0.027f, WallCount)
             .Cone(Plating, radius * 0.52f, radius * 0.2f, radius * 0.083f, WallCount).Turn(60).Truss(Yellow, 1.3f, 6, 4);
@@ -79,6 +83,7 @@ public sealed class ConstructionSite
     {
         m.Truck(Yellow);
         m.At(0, 0.1f, 3).Plate(Steel, 3.4f, (0.6f, 0), (0, 1.3f), (-0.3f, 0));
-        m.Pipe(Orange, 0.26f, new(0, 2.2f, -1.2f), new(0, 4.2f, -2), new(0, 3.2f, -3.6f)).At(0, 2.5f, -3.6f).Taper(Slate, 0.9f, 0.3f, 1, 1, 0.8f);
+        m.Pipe(Orange, 0.26f, new(0, 2.2f, -1.2f), new(0, 4.2f, -2), new(0, 3.2f, -3.6f))
+            .At(0, 2.5f, -3.6f).Taper(Slate, 0.9f, 0.3f, 1, 1, 0.8f);
     }
 }

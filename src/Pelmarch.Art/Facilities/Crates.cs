@@ -37,6 +37,7 @@ public static class Crates
         var foot = m.Up(-Height / 2);
         foot.Row(2, Width - 0.4f, frame => frame.Box(Plating, 0.4f, Height, Depth));
         foot.Box(paint, Width - 0.2f, Height - 0.15f, Depth - 0.3f).DeckLetters(White, label, 1.8f);
-        m.Around(2, Depth / 2 - 0.15f + Proud, side => side.Letters(White, label, 1.4f).Row(2, 4.8f, rib => rib.Panel(paint.Shade(0.7f), 0.3f, 2.6f)));
+        m.Around(2, Depth / 2 - 0.15f + Proud, side =>
+            side.Letters(White, label, 1.4f).Row(2, 4.8f, rib => rib.Panel(paint.Shade(0.7f), 0.3f, 2.6f)));
     });
 }

@@ -46,10 +46,14 @@ public sealed class FacilityDesign
     /// <summary>How near to the centre the tubes of the airlocks run before they vanish into the hull.</summary>
     internal float CoreRadius { get; init; }
 
+    /// <summary>The level at which it is built, for a module that stands on its parent's roof.</summary>
+    internal float SiteElevation { get; init; }
+
     /// <summary>The footprint of a facility that is not simply round.</summary>
     internal FootprintBox[]? Body { get; init; }
 
     /// <summary>Sets a module down with its back to a new door, which is at a heading and distance from the centre.</summary>
+    /// <returns>The module.</returns>
     internal FacilityDesign Attach(FacilityDesign module, float heading, float doorDistance)
     {
         var position = Modeller.Polar(heading, doorDistance + ModuleGap + module.Radius);
@@ -70,7 +74,7 @@ public sealed class FacilityDesign
         doors.Add(door);
         moduleSpots.Add(new ModuleSpot(module.Type, position, heading));
         module.doors.Insert(0, Door.Outward("ToParent", 180, module.Radius, Type) with { HasAirlock = door.HasAirlock });
-        return this;
+        return module;
     }
 
     private IEnumerable<FootprintBox> RoundBody()

@@ -6,12 +6,12 @@ namespace Pelmarch.Art.Facilities;
 /// <summary>The design of every facility type: its radius, height, model and door headings. Saved colonies rely on the doors.</summary>
 public static class FacilityDesigns
 {
-    private const float ExtraSmall = 9, Small = 14, Medium = 20, Large = 26;
+    internal const float ExtraSmall = 9, Small = 14, Medium = 20, Large = 26;
 
     private static readonly float[] OneDoor = [270], TwoDoors = [90, 270], ThreeDoors = [90, 180, 270], FourDoors = [0, 90, 180, 270];
 
     private static readonly OrderedDictionary<string, FacilityDesign> ByType = new(
-        StandAlone().Concat([.. Laboratory(), .. RoverGarage(), .. ThemePark(), .. SpaceElevator()])
+        StandAlone().Concat([.. Laboratory(), .. RoverGarage(), .. ThemePark(), .. SpaceElevatorDesigns.All()])
             .Select(design => KeyValuePair.Create(design.Type, design)));
 
     public static IReadOnlyList<FacilityDesign> All => ByType.Values;
@@ -97,8 +97,8 @@ public static class FacilityDesigns
         new("RoverGarageModule2", ExtraSmall, 9, DepotModels.SolarRoverBay),
         new("RoverGarageModule3", ExtraSmall, 13, DepotModels.RadarRoverBay));
 
-    private static FacilityDesign[] WithThreeBays(FacilityDesign parent, FacilityDesign left, FacilityDesign middle, FacilityDesign right) =>
-        [parent.Attach(left, 315, 12).Attach(middle, 0, 12).Attach(right, 45, 12), left, middle, right];
+    private static FacilityDesign[] WithThreeBays(FacilityDesign parent, params FacilityDesign[] bays) =>
+        [parent, parent.Attach(bays[0], 315, 12), parent.Attach(bays[1], 0, 12), parent.Attach(bays[2], 45, 12)];
 
     private static IEnumerable<FacilityDesign> ThemePark()
     {
@@ -108,7 +108,7 @@ public static class FacilityDesigns
             Body = [.. FootprintBox.Plot(default, 80), FootprintBox.Column(28, 0, 35)],
         };
         FacilityDesign Ride(string name, float height, Action<Modeller> recipe, float heading) =>
-            Attached(park, new($"ThemeParkModule{name}", 24, height, recipe) { CoreRadius = 18 }, heading, 26);
+            park.Attach(new($"ThemeParkModule{name}", 24, height, recipe) { CoreRadius = 18 }, heading, 26);
 
         return
         [
@@ -119,54 +119,5 @@ public static class FacilityDesigns
             Ride("4_LazyRiver", 22, ThemeParkModels.LazyRiver, 150),
             Ride("5_FerrisWheel", 44, ThemeParkModels.FerrisWheel, 30),
         ];
-    }
-
-    private static IEnumerable<FacilityDesign> SpaceElevator()
-    {
-        var hub = new FacilityDesign("SpaceElevator_HubAndTerminal1", 100, 28, SpaceElevatorModels.Hub, OneDoor)
-        {
-            CoreRadius = 28,
-            Body = [.. FootprintBox.Plot(default, 100), FootprintBox.Column(46, 0, 26), new(new(-80, 7, 0), new(34, 14, 24))],
-        };
-        static float Leg(int number) => (210 + number * 60) % 360;
-
-        FacilityDesign Terminal(int number) => Attached(hub,
-            new($"SpaceElevatorModule{number - 1}_Leg{number}", Medium, 22, m => SpaceElevatorModels.Terminal(m, number), 0), Leg(number), 56);
-        FacilityDesign Column(int number) => Attached(hub,
-            new($"SpaceElevatorModule{number + 6}_Support{number}", 6, SpaceElevatorModels.ColumnHeight,
-                m => SpaceElevatorModels.SupportColumn(m, number))
-            {
-                Body = [FootprintBox.Column(10, 0, 30)],
-            },
-            Leg(number) + 15, SpaceElevatorModels.ColumnDistance - 10);
-        FacilityDesign Office(string name, float height, Action<Modeller> recipe, int leg) =>
-            Attached(hub, new($"SpaceElevatorModule{name}", Small, height, recipe), Leg(leg) + 30, 54);
-        FacilityDesign Core(string name, float width, float bottom, float top, Action<Modeller> recipe, float heading)
-        {
-            var module = new FacilityDesign($"SpaceElevatorModule{name}", 12, top, recipe) { Body = [FootprintBox.Column(width, bottom, top)] };
-            hub.Enclose(module, heading);
-            return module;
-        }
-
-        const float roof = SpaceElevatorModels.HubHeight, waist = SpaceElevatorModels.LowerTowerTop, top = SpaceElevatorModels.UpperTowerTop;
-        return
-        [
-            hub,
-            .. Enumerable.Range(2, 5).Select(Terminal),
-            .. Enumerable.Range(1, 6).Select(Column),
-            Office("14_Admin", 30, SpaceElevatorModels.AdministrationOffice, leg: 6),
-            Office("15_Materials", 22, SpaceElevatorModels.MaterialsOffice, leg: 3),
-            Office("16_Immigration", 21, SpaceElevatorModels.ImmigrationOffice, leg: 1),
-            Office("17_Security", 23, SpaceElevatorModels.SecurityOffice, leg: 4),
-            Core("6_Cable", 8, roof, top + 200, SpaceElevatorModels.Cable, 0),
-            Core("13_LowerTower", 22, roof, waist, SpaceElevatorModels.LowerTower, 120),
-            Core("18_UpperTower", 18, waist, top, SpaceElevatorModels.UpperTower, 240),
-        ];
-    }
-
-    private static FacilityDesign Attached(FacilityDesign parent, FacilityDesign module, float heading, float doorDistance)
-    {
-        parent.Attach(module, heading, doorDistance);
-        return module;
     }
 }

@@ -25,8 +25,8 @@ public sealed class Blueprint
     /// <summary>Whether the ground at y 0 shades it; not so for what flies, turns or hangs.</summary>
     public bool IsOnGround { get; init; }
 
-    /// <inheritdoc cref="Mesh.FarBelow"/>
-    public float FarBelow { get; init; } = 0.14f;
+    /// <summary>The share of the screen's height below which the far version takes over; by default less for a smaller model.</summary>
+    public float? FarBelow { get; init; }
 
     /// <summary>The opaque shapes, without the parts.</summary>
     public Mesh Body => body.Value;
@@ -72,13 +72,14 @@ public sealed class Blueprint
     private Mesh Build(bool isGlass)
     {
         var near = new MeshWriter(Solids(isGlass), Detail.Near);
-        var far = new MeshWriter(Solids(isGlass), Detail.Far(near.Bounds.Size.Length(), IsOnGround));
+        var span = near.Bounds.Size.Length();
+        var far = new MeshWriter(Solids(isGlass), Detail.Far(span, IsOnGround));
         Func<Vertex, Vertex> shade = isGlass ? vertex => vertex : new Occlusion(near, IsOnGround).Shaded;
         var isFarWorthADrawCall = far.Indices.Count > 0 && near.Indices.Count - far.Indices.Count > 3 * LeastTrianglesSaved;
         return new Mesh([.. near.Vertices.Select(shade)], [.. near.Indices])
         {
             Far = isFarWorthADrawCall ? new Mesh([.. far.Vertices.Select(shade)], [.. far.Indices]) : null,
-            FarBelow = FarBelow,
+            FarBelow = FarBelow ?? Math.Clamp(span / 280, 0.04f, 0.14f),
         };
     }
 }

@@ -31,6 +31,7 @@ internal readonly record struct Detail(bool IsFar, float LeastSpan = 0, bool Sho
     public bool Shows(Solid solid, Vector3[][] rings)
     {
         var (leastGirth, leastSpan) = solid.Paint.Emission >= 1 ? (LeastFarGlowingGirth, LeastSpan / 3) : (LeastFarGirth, LeastSpan);
-        return !IsFar || (solid.Girth >= leastGirth && Bounds.Around(rings.SelectMany(ring => ring)).Size.Length() >= leastSpan);
+        return !IsFar || float.IsInfinity(solid.Girth)
+            || (solid.Girth >= leastGirth && Bounds.Around(rings.SelectMany(ring => ring)).Size.Length() >= leastSpan);
     }
 }

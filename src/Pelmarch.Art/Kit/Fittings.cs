@@ -51,7 +51,8 @@ public static class Fittings
         /// <summary>Centred here and facing +Z.</summary>
         public Modeller Porthole(float radius = 0.7f, Paint? pane = null)
         {
-            m.NearOnly.Pitch(90).Up(-0.3f).Cone(Slate, radius * 1.4f, radius * 1.25f, 0.5f, 8).Up(0.05f).Disc(pane ?? Window, radius, sides: 8);
+            m.NearOnly.Pitch(90).Up(-0.3f).Cone(Slate, radius * 1.4f, radius * 1.25f, 0.5f, 8)
+                .Up(0.05f).Disc(pane ?? Window, radius, sides: 8);
             m.At(0, 0, 0.18f).Panel(pane ?? Window, radius * 1.6f, radius * 1.6f);
             return m;
         }

@@ -55,7 +55,8 @@ public static class Frameworks
 
         /// <summary>A half hoop across X.</summary>
         public Modeller Rib(Paint paint, float radius, float thickness, float? height = null) => m.Pipe(paint, thickness,
-            [.. Enumerable.Range(0, 9).Select(i => i * 22.5f - 90).Select(a => new Vector3(Polar(a, radius).X, Polar(a, height ?? radius).Z, 0))]);
+            [.. Enumerable.Range(0, 9).Select(i => i * 22.5f - 90).Select(a =>
+                new Vector3(Polar(a, radius).X, Polar(a, height ?? radius).Z, 0))]);
 
         /// <summary>A ribbed glass tunnel along Z, centred here.</summary>
         public Modeller GlassVault(float radius, float length, int ribs)
@@ -80,7 +81,8 @@ public static class Frameworks
                 for (var tier = 0; tier < tiers; tier++)
                 {
                     var (left, right, above, next) = (Node(0, tier), Node(1, tier), Node(0, tier + 1), Node(1, tier + 1));
-                    sector.Strut(paint, bar, left, above, isStructural: true).Strut(paint, bar, right, above).Strut(paint, bar, above, next);
+                    sector.Strut(paint, bar, left, above, isStructural: true)
+                        .Strut(paint, bar, right, above).Strut(paint, bar, above, next);
                     sector.Skin(Glass, [[left, right], [above, above]]).Skin(Glass, [[right, right], [above, next]]);
                 }
             });

@@ -3,6 +3,7 @@ namespace Pelmarch.Art.Kit;
 /// <summary>Block capitals and digits for signs and deck markings.</summary>
 public static class Lettering
 {
+    private const float LeastFarHeight = 1.85f;
     private const string Characters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789+";
 
     /// <summary>Five rows from the top, each a digit whose three bits are the cells from left to right.</summary>
@@ -13,8 +14,8 @@ public static class Lettering
     /// <summary>A line of text centred here and facing +Z.</summary>
     public static Modeller Letters(this Modeller m, Paint paint, string text, float height)
     {
-        // Seen from the front, text runs towards -X.
-        var cells = m.Scaled(-height / 5, height / 5, 1);
+        // Seen from the front, text runs towards -X. From afar it is there whole or not at all.
+        var cells = (height >= LeastFarHeight ? m.AtAnyDistance : m.NearOnly).Scaled(-height / 5, height / 5, 1);
         return m.Times(text.Length, (_, i) =>
         {
             if (Characters.IndexOf(text[i]) is >= 0 and var glyph)

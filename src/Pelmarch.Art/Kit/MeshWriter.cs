@@ -84,7 +84,8 @@ internal sealed class MeshWriter
                 AddTriangle(first, opposite, Corner(row + 1, column));
             }
 
-            int Corner(int r, int c) => IndexOf(rings[r][c], CornerNormal(faces, faces[row, column], r, c, wraps, leastAgreement), solid.Paint);
+            int Corner(int r, int c) =>
+                IndexOf(rings[r][c], CornerNormal(faces, faces[row, column], r, c, wraps, leastAgreement), solid.Paint);
         }
     }
 

@@ -40,12 +40,14 @@ public readonly partial struct Modeller
     }
 
     /// <summary>Any surface over equally long rows of points. It faces along the cross product of a row and the step to the next.</summary>
-    public Modeller Skin(Paint paint, Vector3[][] rows, bool isSmooth = false) => Add(paint, float.MaxValue, isSmooth ? Smooth : Faceted, _ => rows);
+    public Modeller Skin(Paint paint, Vector3[][] rows, bool isSmooth = false) =>
+        Add(paint, float.PositiveInfinity, isSmooth ? Smooth : Faceted, _ => rows);
 
     private static float Median(float a, float b, float c) => Math.Clamp(a, MathF.Min(b, c), MathF.Max(b, c));
 
     private static Vector3[] Rectangle(float width, float depth, float y, float z = 0) =>
-        Array.ConvertAll<(int X, int Z), Vector3>([(-1, 1), (1, 1), (1, -1), (-1, -1), (-1, 1)], c => new(c.X * width / 2, y, z + c.Z * depth / 2));
+        Array.ConvertAll<(int X, int Z), Vector3>([(-1, 1), (1, 1), (1, -1), (-1, -1), (-1, 1)], c =>
+            new(c.X * width / 2, y, z + c.Z * depth / 2));
 
     private static Vector3[] Chamfered(float width, float depth, float y, float cut)
     {

@@ -11,7 +11,8 @@ public readonly partial struct Modeller
     public Modeller Lathe(Paint paint, (float Radius, float Y)[] profile, int sides = 0) =>
         Turned(paint, profile.Max(point => point.Radius), sides, _ => profile).Up(profile.Max(point => point.Y));
 
-    public Modeller Cylinder(Paint paint, float radius, float height, float bevel = 0, int sides = 0) => Turned(paint, radius, sides, detail =>
+    public Modeller Cylinder(Paint paint, float radius, float height, float bevel = 0, int sides = 0) =>
+        Turned(paint, radius, sides, detail =>
         bevel == 0 || detail.IsFar
             ? [(0, 0), (radius, 0), (radius, height), (0, height)]
             : [(0, 0), (radius, 0), (radius, height - bevel), (radius - bevel, height), (0, height)]).Up(height);
@@ -26,7 +27,8 @@ public readonly partial struct Modeller
 
     /// <summary>A round wall with a flat top.</summary>
     public Modeller Ring(Paint paint, float inner, float outer, float height, int sides = 0) =>
-        Turned(paint, outer, sides, _ => [(outer, 0), (outer, height), (inner, height), (inner, 0)], MathF.Max(height, outer - inner)).Up(height);
+        Turned(paint, outer, sides, _ =>
+            [(outer, 0), (outer, height), (inner, height), (inner, 0)], MathF.Max(height, outer - inner)).Up(height);
 
     /// <summary>A flat circle or circular line that faces up.</summary>
     public Modeller Disc(Paint paint, float radius, float inner = 0, int sides = 0) =>
@@ -48,9 +50,11 @@ public readonly partial struct Modeller
 
     /// <summary>A curved block between two headings, the first the lesser.</summary>
     public Modeller Arc(Paint paint, float inner, float outer, float height, float from, float to) =>
-        Add(paint, MathF.Max(height, outer - inner), Rounded, detail => Capped(Sweep(detail.Steps(outer, to - from), from, to, heading => new[]
+        Add(paint, MathF.Max(height, outer - inner), Rounded, detail =>
+            Capped(Sweep(detail.Steps(outer, to - from), from, to, heading => new[]
         {
-            Polar(heading, outer), Polar(heading, inner), Polar(heading, inner, height), Polar(heading, outer, height), Polar(heading, outer),
+            Polar(heading, outer), Polar(heading, inner), Polar(heading, inner, height),
+                Polar(heading, outer, height), Polar(heading, outer),
         }))).Up(height);
 
     /// <summary>A half cylinder lying along Z, centred here and open underneath.</summary>
@@ -65,13 +69,14 @@ public readonly partial struct Modeller
 
     /// <summary>A square bar between two points, open at the ends. A structural one stays in the far version however thin.</summary>
     public Modeller Strut(Paint paint, float width, Vector3 from, Vector3 to, bool isStructural = false) =>
-        Add(paint, isStructural ? float.MaxValue : width, Faceted, _ => Swept([from, to], width * 0.7f, width < 0.35f ? 3 : 4));
+        Add(paint, isStructural ? float.PositiveInfinity : width, Faceted, _ => Swept([from, to], width * 0.7f, width < 0.35f ? 3 : 4));
 
     private static T[] Sweep<T>(int steps, float from, float to, Func<float, T> at) =>
         [.. Enumerable.Range(0, steps + 1).Select(i => at(float.Lerp(from, to, (float)i / steps)))];
 
     private static (float, float)[] Meridian(Detail detail, float radius, float height, float fromLatitude) =>
-        Sweep(Math.Max(2, detail.Steps(radius, 90 - fromLatitude)), fromLatitude, 90, angle => (Polar(angle, radius).Z, Polar(angle, height).X));
+        Sweep(Math.Max(2, detail.Steps(radius, 90 - fromLatitude)), fromLatitude, 90, angle =>
+            (Polar(angle, radius).Z, Polar(angle, height).X));
 
     private static Vector3[][] Swept(Vector3[] path, float radius, int sides)
     {
@@ -90,10 +95,12 @@ public readonly partial struct Modeller
         return rings;
     }
 
-    private Modeller Turned(Paint paint, float radius, int sides, Func<Detail, (float Radius, float Y)[]> profile, float? girth = null, float crease = Rounded) =>
+    private Modeller Turned(Paint paint, float radius, int sides, Func<Detail,
+        (float Radius, float Y)[]> profile, float? girth = null, float crease = Rounded) =>
         Add(paint, girth ?? radius * 2, sides > 0 ? Faceted : radius < 1.3f ? Smooth : crease, detail =>
         {
             var (count, start) = sides > 0 ? (sides, 180f / sides) : (detail.Sides(radius), 0);
-            return Array.ConvertAll(profile(detail), point => Sweep(count, start, start + 360, heading => Polar(heading, point.Radius, point.Y)));
+            return Array.ConvertAll(profile(detail), point =>
+                Sweep(count, start, start + 360, heading => Polar(heading, point.Radius, point.Y)));
         });
 }

@@ -13,13 +13,16 @@ public readonly partial struct Modeller
 {
     private readonly Sketch sketch;
     private readonly Matrix4x4 placement;
-    private readonly bool isNearOnly;
+    private readonly float? claimedGirth;
 
-    internal Modeller(Sketch sketch, Matrix4x4 placement, bool isNearOnly = false) =>
-        (this.sketch, this.placement, this.isNearOnly) = (sketch, placement, isNearOnly);
+    internal Modeller(Sketch sketch, Matrix4x4 placement, float? claimedGirth = null) =>
+        (this.sketch, this.placement, this.claimedGirth) = (sketch, placement, claimedGirth);
 
     /// <summary>The same place, for trim that the far version does without.</summary>
-    public Modeller NearOnly => new(sketch, placement, isNearOnly: true);
+    public Modeller NearOnly => new(sketch, placement, claimedGirth: 0);
+
+    /// <summary>The same place, for shapes that the far version keeps however small they are.</summary>
+    public Modeller AtAnyDistance => new(sketch, placement, float.PositiveInfinity);
 
     /// <summary>The point at a heading and distance from the origin.</summary>
     public static Vector3 Polar(float heading, float radius, float y = 0)
@@ -50,7 +53,8 @@ public readonly partial struct Modeller
     public Modeller Out(float heading, float radius, float y = 0) => Turn(heading).At(0, y, radius);
 
     /// <summary>Repeats evenly round a circle from heading 0, each facing outward.</summary>
-    public Modeller Around(int count, float radius, Action<Modeller, int> draw) => Repeat(count, (m, i) => m.Out(360f * i / count, radius), draw);
+    public Modeller Around(int count, float radius, Action<Modeller, int> draw) =>
+        Repeat(count, (m, i) => m.Out(360f * i / count, radius), draw);
 
     /// <inheritdoc cref="Around(int, float, Action{Modeller, int})"/>
     public Modeller Around(int count, float radius, Action<Modeller> draw) => Around(count, radius, (m, _) => draw(m));
@@ -94,7 +98,7 @@ public readonly partial struct Modeller
         return this;
     }
 
-    private Modeller Moved(Matrix4x4 move) => new(sketch, move * placement, isNearOnly);
+    private Modeller Moved(Matrix4x4 move) => new(sketch, move * placement, claimedGirth);
 
     private Modeller Repeat(int count, Func<Modeller, int, Modeller> place, Action<Modeller, int> draw)
     {
@@ -109,7 +113,7 @@ public readonly partial struct Modeller
     private Modeller Add(Paint paint, float girth, float crease, Func<Detail, Vector3[][]> rings)
     {
         var scale = MathF.Cbrt(MathF.Abs(placement.GetDeterminant()));
-        sketch.Solids.Add(new Solid(rings, paint, placement, isNearOnly ? 0 : girth * scale, crease));
+        sketch.Solids.Add(new Solid(rings, paint, placement, claimedGirth ?? girth * scale, crease));
         return this;
     }
 }

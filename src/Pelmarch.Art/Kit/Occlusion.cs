@@ -3,7 +3,7 @@ using Pelmarch.Engine.Graphics;
 
 namespace Pelmarch.Art.Kit;
 
-/// <summary>Bakes ambient occlusion: a mesh is marked on a coarse grid, and each vertex darkens by how much of its sky the marks hide.</summary>
+/// <summary>Bakes ambient occlusion: a mesh is marked on a coarse grid, and a vertex darkens as the marks hide its sky.</summary>
 internal sealed class Occlusion
 {
     private const int Cells = 56;
@@ -37,7 +37,9 @@ internal sealed class Occlusion
     }
 
     public Vertex Shaded(Vertex vertex) =>
-        vertex.Emission >= 0.5f ? vertex : vertex with { Color = vertex.Color * (1 - Strength * HiddenShare(vertex.Position, vertex.Normal)) };
+        vertex.Emission >= 0.5f
+            ? vertex
+            : vertex with { Color = vertex.Color * (1 - Strength * HiddenShare(vertex.Position, vertex.Normal)) };
 
     private float HiddenShare(Vector3 position, Vector3 normal)
     {

@@ -32,6 +32,26 @@ public sealed class FacilityModelsTour : TourArea
         new("Site with shed", 21, 26, stand => _ = new ConstructionSite(FacilityDesigns.Of("Laboratory"), stand)),
     ]);
 
+    /// <summary>Four hundred facilities of every ordinary type, seen from the nearest usual distance and from the greatest.</summary>
+    public void Crowd()
+    {
+        var player = Join(new Player());
+        var camera = SetUpStudio(Morning);
+        camera.FieldOfView = 60;
+        var designs = FacilityDesigns.All.Where(design => design.Radius < 30 && design.Doors[0].ConnectsTo is null).ToList();
+        for (var i = 0; i < 400; i++)
+        {
+            Place(designs[i * 11 % designs.Count], new SceneObject { Position = new Vector3(i % 20 - 10, 0, i / 20 - 7) * 56 });
+        }
+
+        foreach (var distance in new[] { 150, 500 })
+        {
+            camera.Owner.Position = Vector3.Normalize(new Vector3(0, 1, -2)) * distance;
+            camera.Owner.LookAt(Vector3.Zero);
+            player.Shot($"facilities-crowd-{distance}");
+        }
+    }
+
     private static IEnumerable<Subject> EachAlone() => FacilityDesigns.All.Select(design =>
         new Subject(design.Type, design.Radius, design.Height, stand => Place(design, stand)));
 
@@ -56,7 +76,8 @@ public sealed class FacilityModelsTour : TourArea
         Corridors.DoorArrow.AttachTo(junction.Doors[2].Marker);
         for (var i = 0; i < 3; i++)
         {
-            Corridors.Piece.Instantiate("Piece", junction.Doors[3].Marker).LocalPosition = Vector3.UnitZ * (i + 0.5f) * Corridors.PieceLength;
+            Corridors.Piece.Instantiate("Piece", junction.Doors[3].Marker)
+                .LocalPosition = Vector3.UnitZ * (i + 0.5f) * Corridors.PieceLength;
         }
     }
 
@@ -84,8 +105,9 @@ public sealed class FacilityModelsTour : TourArea
     {
         var stand = new SceneObject(subject.Caption);
         subject.Build(stand);
-        var middle = Vector3.UnitY * subject.Height * 0.36f;
-        camera.Owner.Position = middle + Modeller.Polar(200, 1, 0.6f) * MathF.Max(subject.Radius * 3.2f, subject.Height * 1.65f + subject.Radius * 0.6f);
+        var middle = Vector3.UnitY * subject.Height * 0.42f;
+        camera.Owner.Position = middle + Modeller.Polar(200, 1, 0.6f) * MathF.Max(subject.Radius * 3.2f,
+            subject.Height * 1.75f + subject.Radius * 0.6f);
         camera.Owner.LookAt(middle);
         var meshes = stand.AllInChildren<MeshView>().Select(view => view.Mesh).OfType<Mesh>().ToList();
         var (near, far) = (meshes.Sum(mesh => mesh.TriangleCount), meshes.Sum(mesh => (mesh.Far ?? mesh).TriangleCount));

@@ -45,7 +45,8 @@ internal static class DepotModels
         deck.At(0, 0, 8.6f).Row(3, 7.4f, (bin, i) =>
         {
             bin.Turn(45).Around(4, 3, leg => leg.Box(Steel, 0.65f, 6, 0.65f));
-            bin.Lathe(Steel, [(0.7f, 2), (3.2f, 5.6f)]).Band(Hull, 3.2f, 4).Band(ores[i], 3.2f, 1.6f).Band(Hull, 3.2f, 1.4f).Cone(Plating, 3.4f, 0.9f, 1.8f);
+            bin.Lathe(Steel, [(0.7f, 2), (3.2f, 5.6f)]).Band(Hull, 3.2f, 4).Band(ores[i], 3.2f, 1.6f)
+                .Band(Hull, 3.2f, 1.4f).Cone(Plating, 3.4f, 0.9f, 1.8f);
         });
         deck.At(0, 14.2f, 8.6f).Box(Orange, 19, 1.4f, 2.2f, 0.2f).Row(2, 17, end => end.Beacon());
         deck.At(3.7f, 5, -2).Conveyor(ores[0], 10, 9.4f);
@@ -62,7 +63,8 @@ internal static class DepotModels
             bay.Plate(Concrete, 6.2f, (0, 0), (7.6f, 0), (0, 1.1f)).At(0, 0, 7.9f).HazardLine(6);
         });
         deck.At(-7.2f, 0.55f, -11.6f).Turn(180).Pitch(8).Truck(Orange);
-        roof.At(7, 0, 0).Box(Hull, 5, 0.8f, 5, 0.3f).Taper(CoolWindow, 4, 4, 4.8f, 4.8f, 1.6f).Box(Orange, 5.4f, 0.6f, 5.4f, 0.3f).Antenna(4);
+        roof.At(7, 0, 0).Box(Hull, 5, 0.8f, 5, 0.3f).Taper(CoolWindow, 4, 4, 4.8f, 4.8f, 1.6f)
+            .Box(Orange, 5.4f, 0.6f, 5.4f, 0.3f).Antenna(4);
         roof.At(-3, 0, -2.6f).Sign(Window.Lit(2), "ROVERS", 1.7f);
         roof.At(-7.6f, 0, 1.6f).Turn(160).MountedDish(2.1f);
         roof.At(-1, 0, 1.8f).Row(2, 3, at => at.Vent());

@@ -10,6 +10,10 @@ internal static class FoodModels
 {
     private static readonly Paint Algae = Paint.Hex(0x389E2A, 0.6f).Lit(0.5f);
 
+    /// <summary>Where the animator expects each skimmer.</summary>
+    private static readonly (float X, float Z)[] SkimmerStarts =
+        [(9.297776f, 9.542198f), (9.297776f, 12.14748f), (-1.331893f, 9.542198f), (-1.331893f, 12.14748f)];
+
     public static void AlgaeFarm(Modeller m)
     {
         var deck = m.At(0, 0, 1.6f).Slab(23, 25.4f, Color.Hex(0xC0FFA0)).At(0, 0, -1.6f);
@@ -19,9 +23,9 @@ internal static class FoodModels
         roof.At(7, 0, 1).Chimney(Green, 0.9f, 8).Marker("smokeColumn");
         deck.At(0, 0, -7.6f).Row(2, 13, side => side.File(3, 1.7f, tube => tube.Up(1).Turn(90).Capsule(Algae, White, 0.72f, 6.4f)));
         var skimmer = new Blueprint(prop => prop.Box(White, 0.8f, 0.5f, 2.5f).Box(Yellow, 0.7f, 0.5f, 0.9f));
-        foreach (var (number, x, z) in new[] { (1, 9.297776f, 9.542198f), (2, 9.297776f, 12.14748f), (3, -1.331893f, 9.542198f), (4, -1.331893f, 12.14748f) })
+        foreach (var (index, (x, z)) in SkimmerStarts.Index())
         {
-            m.At(x, 1.410252f, z).Part($"tankProp{number}", skimmer);
+            m.At(x, 1.410252f, z).Part($"tankProp{index + 1}", skimmer);
             m.At(MathF.Sign(x) * 5.3f, 0, z).Box(Hull, 9.8f, 1.35f, 2.5f).Up(Proud).Mark(Algae, 9.2f, 1.9f);
         }
 
@@ -69,7 +73,8 @@ internal static class FoodModels
         roof.Cone(Plating, 3.2f, 0.7f, 1.4f).Band(Steel, 0.5f, 1.4f).Part("rotatingSign", sign =>
         {
             var bun = Paint.Hex(0xE0A050).Lit(0.35f);
-            sign.Sign(Ember, "EAT", 2.2f).Cylinder(bun, 2.7f, 0.8f, 0.2f).Cylinder(Soil, 2.9f, 0.7f).Cylinder(Yellow.Lit(0.35f), 3.5f, 0.15f, sides: 4)
+            sign.Sign(Ember, "EAT", 2.2f).Cylinder(bun, 2.7f, 0.8f, 0.2f).Cylinder(Soil, 2.9f, 0.7f)
+                .Cylinder(Yellow.Lit(0.35f), 3.5f, 0.15f, sides: 4)
                 .Cylinder(Algae, 3.1f, 0.3f, sides: 9).Cylinder(Red, 2.7f, 0.3f).Dome(bun, 2.8f, 1.7f);
         });
     }
@@ -78,7 +83,8 @@ internal static class FoodModels
     {
         var bed = m.Box(Hull, 13.6f, 1.4f, 13.4f, 0.3f);
         bed.Up(Proud).Mark(Soil, 12, 12.4f);
-        bed.Row(5, 2.2f, row => row.Taper(Leaf, 1.5f, 11.6f, 0.8f, 11.2f, 0.7f).NearOnly.File(5, 2.3f, plant => plant.Up(-0.2f).Cone(crop, 0.75f, 0.3f, 0.9f, 4)));
+        bed.Row(5, 2.2f, row => row.Taper(Leaf, 1.5f, 11.6f, 0.8f, 11.2f, 0.7f).NearOnly.File(5, 2.3f, plant =>
+            plant.Up(-0.2f).Cone(crop, 0.75f, 0.3f, 0.9f, 4)));
         bed.Up(4.6f).Row(2, 5, lamp => lamp.Box(Paint.Hex(0xD040B0).Lit(2), 0.35f, 0.3f, 11));
         bed.GlassVault(6.3f, 12.8f, 5);
     }

@@ -26,7 +26,8 @@ internal static class HeadquartersModels
             m.At(spot).Up(-3.4f).Cone(Steel, 1.6f, 4, 2.74f, 8).LandingPad(Yellow, 5.2f, label);
         }
 
-        roof.Turn(180).Around(2, 9.2f, side => side.Row(3, 2.9f, (at, i) => _ = i == 1 ? at.Vent(2.2f) : at.Pitch(15).Up(0.5f).SolarArray(2, 2, 1.1f)));
+        roof.Turn(180).Around(2, 9.2f, side =>
+            side.Row(3, 2.9f, (at, i) => _ = i == 1 ? at.Vent(2.2f) : at.Pitch(15).Up(0.5f).SolarArray(2, 2, 1.1f)));
         m.Out(157.5f, 15, 0.4f).Flag(Navy, 8);
         m.Out(202.5f, 14.5f, 0.4f).Supplies(Orange);
         m.Turn(22.5f).Around(2, 0, (side, i) => side.Turn(i * 135).At(0, 0.4f, 14.3f).Tank(i == 0 ? Blue : Yellow, 1.6f, 3.6f));
@@ -73,9 +74,11 @@ internal static class HeadquartersModels
     public static void WeatherTower(Modeller m)
     {
         var deck = m.Apron(12.5f, Architecture.CoolLight);
-        var gallery = deck.Hall(Cyan, 10, 5.2f, 9, pane: CoolWindow).Truss(Red, 5.6f, 7, 2, 4.5f).Truss(White, 4.5f, 7, 2, 3.5f).Truss(Red, 3.5f, 7, 3, 2.6f);
+        var gallery = deck.Hall(Cyan, 10, 5.2f, 9, pane: CoolWindow).Truss(Red, 5.6f, 7, 2, 4.5f)
+            .Truss(White, 4.5f, 7, 2, 3.5f).Truss(Red, 3.5f, 7, 3, 2.6f);
         gallery.Up(-10).Box(Plating, 5, 0.3f, 5).Out(200, 2.6f).MountedDish(1.4f);
-        gallery.Cone(Steel, 1.8f, 4.6f, 1, 8).RoundRailing(4.3f, White).Band(CoolWindow, 2.5f, 1.4f, 8).Up(2.8f).Sphere(White, 3.8f, 10).Antenna(3);
+        gallery.Cone(Steel, 1.8f, 4.6f, 1, 8).RoundRailing(4.3f, White)
+            .Band(CoolWindow, 2.5f, 1.4f, 8).Up(2.8f).Sphere(White, 3.8f, 10).Antenna(3);
         gallery.Up(-4).Strut(Steel, 0.3f, new(0, 0, 0), new(6, 0, 0)).At(6, 0, 0).Band(Steel, 0.1f, 1, 3)
             .Around(3, 0.9f, cup => cup.Strut(Steel, 0.12f, new(0, 0, -0.9f), new(0, 0, 0)).Roll(90).Dome(Orange, 0.45f));
         deck.Out(140, 9).Band(White, 0.14f, 6, 3).Roll(-100).Band(Orange, 0.6f, 1).Band(White, 0.5f, 1).Cone(Orange, 0.42f, 0.25f, 1);
@@ -95,7 +98,8 @@ internal static class HeadquartersModels
             tower.Band(Hull, 2.5f, 2).Band(CoolWindow, 2.3f, 5).Band(Hull, 2.5f, 1.5f).Cone(Plating, 3.2f, 3.4f, 0.8f).Dome(White, 3.2f)
                 .Up(-1.8f).Pitch(50).Band(Slate, 0.8f, 4.4f).Cylinder(Cyan, 0.95f, 0.5f).Up(Proud).Disc(CoolWindow, 0.7f);
         });
-        neck.Up(4).Part("collar", collar => collar.Torus(White, 6, 0.6f).Around(4, 6, pod => pod.Turn(90).Capsule(Hull, CoolWindow, 1, 1.8f)));
+        neck.Up(4).Part("collar", collar =>
+            collar.Torus(White, 6, 0.6f).Around(4, 6, pod => pod.Turn(90).Capsule(Hull, CoolWindow, 1, 1.8f)));
         deck.Turn(180).Mirrored(side =>
         {
             side.Out(45, 13).Turn(90).Box(Plating, 4.4f, 1.2f, 6).GlassVault(2, 5.6f, 3);
@@ -122,8 +126,10 @@ internal static class HeadquartersModels
     public static void PhysicsModule(Modeller m)
     {
         var roof = LabModuleBase(m, "3");
-        roof.Up(1.3f).Torus(Steel, 4.4f, 0.8f).Around(8, 4.4f, (magnet, i) => magnet.Up(-1.3f).Box(i % 2 == 0 ? Copper : Cyan, 1, 2.4f, 2.1f));
-        roof.Cone(Slate, 1.8f, 0.7f, 2.4f).Stack(3, 0.9f, coil => coil.Torus(Copper, 1.1f, 0.3f)).Band(Steel, 0.5f, 3).Up(1).Sphere(Paint.Hex(0x7A34E0).Lit(2), 1.4f);
+        roof.Up(1.3f).Torus(Steel, 4.4f, 0.8f).Around(8, 4.4f, (magnet, i) =>
+            magnet.Up(-1.3f).Box(i % 2 == 0 ? Copper : Cyan, 1, 2.4f, 2.1f));
+        roof.Cone(Slate, 1.8f, 0.7f, 2.4f).Stack(3, 0.9f, coil => coil.Torus(Copper, 1.1f, 0.3f))
+            .Band(Steel, 0.5f, 3).Up(1).Sphere(Paint.Hex(0x7A34E0).Lit(2), 1.4f);
     }
 
     private static Modeller LabModuleBase(Modeller m, string number)

@@ -20,7 +20,8 @@ internal static class IndustryModels
         var throat = furnace.Band(Ember, 5, 1.3f).Lathe(Steel.Shade(0.8f), [(5.2f, 0), (5.6f, 4), (3.4f, 11.5f), (0, 11.5f)]);
         furnace.Up(8).Torus(Copper, 5.7f, 0.8f);
         throat.Band(Ember, 2.8f, 0.8f).Cylinder(Orange, 3.4f, 1.2f).Cone(Slate, 3, 1.4f, 2).Overpass(Steel, 0.8f, 2.4f, new(-12, -12, -4));
-        deck.At(-11, 0, 13).Turn(-20).Row(3, 4.6f, (stack, i) => stack.Cone(Slate, 2.2f, 1.7f, 3).Chimney(Orange, 1.55f, 19 + i * 3).Marker("smokeColumns"));
+        deck.At(-11, 0, 13).Turn(-20).Row(3, 4.6f, (stack, i) =>
+            stack.Cone(Slate, 2.2f, 1.7f, 3).Chimney(Orange, 1.55f, 19 + i * 3).Marker("smokeColumns"));
         deck.At(12.6f, 1.6f, -12).Turn(-4).Conveyor(IronOre, 17, 15.6f);
         deck.At(12, 0, -14).Heap(IronOre, 4.6f);
         deck.At(-8.6f, 2.4f, -6.5f).Turn(180).Shutter(Ember, 4.6f, 3, 3);
@@ -36,7 +37,8 @@ internal static class IndustryModels
         var roof = deck.At(0, 0, -2).Hall(Orange, 26, 7.4f, 13, storeys: 2);
         var flask = deck.At(-9, 0, 12).Cylinder(Hull, 7.4f, 4, 0.5f).Cylinder(Orange, 6.9f, 0.7f);
         flask.Cone(Green.Shade(0.8f).Lit(0.7f), 6.3f, 3.6f, 7);
-        flask.Lathe(Glass, [(6.7f, 0), (2, 12), (2, 16)]).Cylinder(Plating, 2.4f, 1.4f, 0.3f).Overpass(Green, 0.55f, 2, new(5, -14.6f, -11));
+        flask.Lathe(Glass, [(6.7f, 0), (2, 12), (2, 16)]).Cylinder(Plating, 2.4f, 1.4f, 0.3f)
+            .Overpass(Green, 0.55f, 2, new(5, -14.6f, -11));
         flask.Around(4, 0, stay => stay.Pipe(White, 0.32f, new(0, 0, 6.8f), new(0, 12, 2.1f), new(0, 16, 2.1f)));
         var globe = deck.At(9, 0, 12).Cylinder(Hull, 5.6f, 5, 0.5f).Cone(Steel, 3, 4.2f, 2).Up(4.2f);
         globe.Torus(White, 6, 0.35f).Pitch(180).Dome(Pink.Shade(0.8f).Lit(0.7f), 5.5f);
@@ -60,16 +62,19 @@ internal static class IndustryModels
         board.Around(4, 0, side =>
         {
             side.At(0, Proud, 8.6f).Row(5, 1.7f, trace => trace.Mark(Gold.Lit(0.5f), 0.45f, 5).At(0, 0, 2.5f).Box(Gold, 0.9f, 0.2f, 0.9f));
-            side.At(0, 0, 13.5f).Row(2, 15, bank => bank.Row(3, 2.6f, pin => pin.Plate(Steel, 1.2f, (0, -3.6f), (0, -6.9f), (2.4f, -6.9f), (1.6f, -4))));
+            side.At(0, 0, 13.5f).Row(2, 15, bank =>
+                bank.Row(3, 2.6f, pin => pin.Plate(Steel, 1.2f, (0, -3.6f), (0, -6.9f), (2.4f, -6.9f), (1.6f, -4))));
         });
-        board.Turn(45).Around(4, 12.4f, (part, i) => _ = i % 2 == 0 ? part.Cylinder(Navy, 1.9f, 3.6f).Cylinder(Plating, 1.8f, 0.2f) : part.Turn(45).Vent(3.6f));
+        board.Turn(45).Around(4, 12.4f, (part, i) =>
+            _ = i % 2 == 0 ? part.Cylinder(Navy, 1.9f, 3.6f).Cylinder(Plating, 1.8f, 0.2f) : part.Turn(45).Vent(3.6f));
         var cradle = board.Box(Soot, 12, 1.2f, 12, 0.3f).Cone(Plating, 4.4f, 1.4f, 2);
         var core = cradle.Up(8.6f);
         core.Sphere(CoolWindow.Lit(3), 2.2f);
         core.Part("ringY", gimbal =>
         {
             gimbal.Pitch(90).Torus(White, 8.2f, 0.6f).Around(4, 8.2f, node => node.Sphere(Orange, 1.05f));
-            gimbal.Pitch(50).Part("ringX", ring => ring.Torus(Orange, 6.3f, 0.5f).Turn(90).Around(2, 6.9f, pivot => pivot.Sphere(Steel, 0.8f)));
+            gimbal.Pitch(50).Part("ringX", ring =>
+                ring.Torus(Orange, 6.3f, 0.5f).Turn(90).Around(2, 6.9f, pivot => pivot.Sphere(Steel, 0.8f)));
         });
         core.Turn(90).Pitch(30).Part("ringZ", ring => ring.Torus(CoolWindow, 4.4f, 0.45f));
     }
@@ -78,7 +83,8 @@ internal static class IndustryModels
     {
         var deck = m.Apron(19.6f);
         var hangar = deck.At(0, 0, 4.4f).Hall(Orange, 23, 5.6f, 14);
-        hangar.Up(-0.3f).File(4, 4.2f, rib => rib.Rib(Orange, 10.6f, 0.4f, 6.1f)).Vault(Plating, 10.5f, 13, 6).Up(-0.3f).Box(Window, 2.4f, 0.6f, 9).Box(Hull, 3, 0.25f, 9.6f);
+        hangar.Up(-0.3f).File(4, 4.2f, rib => rib.Rib(Orange, 10.6f, 0.4f, 6.1f)).Vault(Plating, 10.5f, 13, 6)
+            .Up(-0.3f).Box(Window, 2.4f, 0.6f, 9).Box(Hull, 3, 0.25f, 9.6f);
         hangar.Around(2, 6.5f, gable => gable.Up(2.2f).Windows(5, 2, 1.8f));
         deck.At(0, 0, -2.8f).Turn(180).Row(2, 13.4f, gate => gate.Box(Slate, 7, 4.8f, 0.6f).At(0, -2.5f, 0.3f).Shutter(Yellow, 5.6f, 4));
         var gantry = deck.At(0, 0, -9);
@@ -117,10 +123,12 @@ internal static class IndustryModels
             shaft.Lathe(Paint.Hex(0x4A403A), [(13, 0), (13, -40), (13, -620)], 24).Up(-620).Band(Steel, 0.9f, 620);
             shaft.Up(-3).Stack(8, -9, ring => ring.Lathe(Ember.Lit(1.6f), [(12.9f, 0.5f), (12.2f, 0), (12.2f, -0.6f)], 12));
         });
-        m.Up(-20).Part("holeFloor", floor => floor.Disc(Ember.Lit(1.4f), 13.2f, sides: 24).Around(7, 8, (rock, i) => rock.Boulder(Soot, 2.6f, i)));
+        m.Up(-20).Part("holeFloor", floor =>
+            floor.Disc(Ember.Lit(1.4f), 13.2f, sides: 24).Around(7, 8, (rock, i) => rock.Boulder(Soot, 2.6f, i)));
         m.Turn(45).Around(4, 22.4f, leg => leg.Taper(Plating, 6, 6, 4, 4, 4).Pitch(-35.5f).Up(-1).Truss(Orange, 3, 30, 9, 2));
         m.Band(Steel, 0.9f, 12).Up(2).Pitch(180).Up(-3).Cone(Yellow, 2.6f, 1, 3, 8);
-        m.Up(17).Band(Steel, 1.5f, 8).Lathe(Slate, [(1.5f, 0), (6.6f, 2)]).Rotunda(Orange, 6.6f, 4.6f).Truss(White, 4.4f, 8, 3, 1.6f).Box(Orange, 2.4f, 1, 2.4f).Antenna(2);
+        m.Up(17).Band(Steel, 1.5f, 8).Lathe(Slate, [(1.5f, 0), (6.6f, 2)]).Rotunda(Orange, 6.6f, 4.6f)
+            .Truss(White, 4.4f, 8, 3, 1.6f).Box(Orange, 2.4f, 1, 2.4f).Antenna(2);
         m.Out(0, 23.4f).Hall(Orange, 12, 7.6f, 6.4f, storeys: 2).Row(2, 4, at => at.Vent());
     }
 

@@ -31,10 +31,11 @@ internal static class PowerModels
         var nacelle = top.Up(1).Turn(180);
         nacelle.Capsule(Hull, Yellow, 1.5f, 4.4f).Plate(Yellow, 0.3f, (-1, 1), (-3.6f, 3.6f), (-4.6f, 3.6f), (-3, 0.5f)).Up(1.5f).Beacon();
         nacelle.At(0, 0, 3.2f).Part("blades", rotor => rotor.Pitch(90).Around(3, 0, blade => blade.Turn(60).Roll(72)
-            .Plate(White, 0.3f, (0.8f, -0.4f), (10, -0.4f), (10, 0.55f), (3, 1.7f), (0.8f, 0.4f))
-            .Plate(Yellow, 0.3f, (10, -0.4f), (12.8f, -0.3f), (12.8f, 0.1f), (10, 0.55f)))
+            .Plate(White, 0.3f, (0.8f, -0.4f), (10, -0.4f), (10, 0.9f), (3, 2.3f), (0.8f, 0.4f))
+            .Plate(Yellow, 0.3f, (10, -0.4f), (12.8f, -0.3f), (12.8f, 0.3f), (10, 0.9f)))
             .Up(-0.6f).Band(Hull, 1.2f, 1).Dome(Yellow, 1.2f, 1.6f));
-        deck.Around(2, 7, side => side.Row(2, 2.6f, cabinet => cabinet.Box(Steel, 2, 2.2f, 1.8f, 0.2f).Row(2, 0.9f, pin => pin.Cone(Copper, 0.3f, 0.15f, 0.9f))));
+        deck.Around(2, 7, side =>
+            side.Row(2, 2.6f, cabinet => cabinet.Box(Steel, 2, 2.2f, 1.8f, 0.2f).Row(2, 0.9f, pin => pin.Cone(Copper, 0.3f, 0.15f, 0.9f))));
     }
 
     public static void NuclearReactor(Modeller m)
@@ -71,7 +72,8 @@ internal static class PowerModels
         roof.Row(7, 1.9f, (fin, i) =>
         {
             var height = 11.5f - MathF.Abs(i - 3) * 1.3f;
-            fin.Plate(Blue.Shade(1.1f), 0.45f, (-4.4f, 0), (4.4f, 0), (3, height), (-3, height)).Up(height).Box(CoolWindow.Lit(1.6f), 0.6f, 0.35f, 6);
+            fin.Plate(Blue.Shade(1.1f), 0.45f, (-4.4f, 0), (4.4f, 0), (3, height), (-3, height))
+                .Up(height).Box(CoolWindow.Lit(1.6f), 0.6f, 0.35f, 6);
         });
         roof.Up(2).Stack(2, 3, level => level.File(2, 4, pipe => pipe.Pipe(White, 0.5f, new(-7, 0, 0), new(7, 0, 0))));
         roof.Row(2, 14, end => end.File(2, 4, riser => riser.Up(-1).Cylinder(White, 0.65f, 6.8f)));
@@ -97,7 +99,8 @@ internal static class PowerModels
 
     private static void CoolingTower(Modeller m)
     {
-        m.Cylinder(Slate, 7.2f, 0.6f).Band(Soot, 6, 2).Around(12, 0, leg => leg.Strut(Hull, 0.5f, new(-1.2f, -2, 6.7f), new(0.6f, 0.2f, 6.5f)));
+        m.Cylinder(Slate, 7.2f, 0.6f).Band(Soot, 6, 2).Around(12, 0, leg =>
+            leg.Strut(Hull, 0.5f, new(-1.2f, -2, 6.7f), new(0.6f, 0.2f, 6.5f)));
         var rim = m.Lathe(Hull, [(6.9f, 2.4f), (5.5f, 8), (4.5f, 14), (4.2f, 18), (4.35f, 20.5f)])
             .Lathe(Yellow, [(4.35f, 0), (4.6f, 1.8f)]).Lathe(Hull, [(4.6f, 0), (4.8f, 1), (4.3f, 1)]);
         rim.Lathe(Slate, [(4.3f, 0), (3.8f, -4), (0, -4)]).Marker("smokeColumns").Around(3, 4.55f, light => light.Beacon(size: 0.3f));

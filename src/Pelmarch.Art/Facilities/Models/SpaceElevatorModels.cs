@@ -22,10 +22,13 @@ public static class SpaceElevatorModels
     internal static void Hub(Modeller m)
     {
         m.Up(6).Lamp(Architecture.CoolLight, 130);
-        m.Lathe(Concrete, [(53, 0), (52, 0.2f), (49, 0.2f)]).Lathe(Slate.Shade(1.25f), [(49, 0), (30, 0)]).Up(Proud).Disc(CoolWindow, 50.8f, 50.3f);
-        var crown = m.Rotunda(Navy, 29, 8).Lathe(Plating, [(27, 0), (23, 3), (0, 3)]).Rotunda(Orange, 21, 7, CoolWindow).Lathe(Hull, [(19, 0), (15, 7), (0, 7)]);
+        m.Lathe(Concrete, [(53, 0), (52, 0.2f), (49, 0.2f)]).Lathe(Slate.Shade(1.25f), [(49, 0), (30, 0)])
+            .Up(Proud).Disc(CoolWindow, 50.8f, 50.3f);
+        var crown = m.Rotunda(Navy, 29, 8).Lathe(Plating, [(27, 0), (23, 3), (0, 3)])
+            .Rotunda(Orange, 21, 7, CoolWindow).Lathe(Hull, [(19, 0), (15, 7), (0, 7)]);
         crown.Ring(Navy, 11, 15.4f, 1).Up(-0.9f).Disc(Soot, 11).Up(Proud).Disc(CoolWindow.Lit(2), 6, 4.6f);
-        m.Around(6, 0, buttress => buttress.Plate(White, 2.4f, (14, 8), (28.6f, 8), (24, 16), (14, 27)).At(0, 27, 14.6f).Beacon(size: 0.7f));
+        m.Around(6, 0, buttress =>
+            buttress.Plate(White, 2.4f, (14, 8), (28.6f, 8), (24, 16), (14, 27)).At(0, 27, 14.6f).Beacon(size: 0.7f));
         m.Turn(30).Around(6, 39, spoke =>
         {
             spoke.Box(Hull, 6.4f, 5.4f, 26, 1).Vault(CoolWindow, 1.6f, 22, 0.9f);
@@ -43,7 +46,8 @@ public static class SpaceElevatorModels
         TerminalRoof(roof.At(0, 0, -3.6f), number, livery);
         var tower = roof.At(0, 0, 7.6f).Taper(Hull, 11, 6, 7, 4, 7);
         tower.Sign(livery.Lit(1), $"T{number}", 3.6f).Beacon();
-        deck.Mirrored(side => side.At(12.6f, 0, 0).File(2, 7.4f, dock => dock.Box(livery, 3.4f, 3, 6.4f, 0.2f).Box(Plating, 3.2f, 2, 4, 0.2f)));
+        deck.Mirrored(side =>
+            side.At(12.6f, 0, 0).File(2, 7.4f, dock => dock.Box(livery, 3.4f, 3, 6.4f, 0.2f).Box(Plating, 3.2f, 2, 4, 0.2f)));
     }
 
     internal static void SupportColumn(Modeller m, int number)
@@ -55,12 +59,14 @@ public static class SpaceElevatorModels
         var (run, rise) = (ColumnDistance - 9, ColumnHeight - 9);
         var (shaft, length) = (foot.Pitch(-float.RadiansToDegrees(MathF.Atan2(run, rise))).Up(-1), float.Hypot(run, rise));
         shaft.Cone(White, 2.8f, 1.5f, length, 6).Sphere(livery, 2.6f);
-        shaft.Up(length / 6).Times(5, (at, i) => at.Up(i * length / 6).Cylinder(livery, 3.1f - i * 0.22f, 2, sides: 6).Band(CoolWindow.Lit(2), 2.8f - i * 0.22f, 0.9f, 6));
+        shaft.Up(length / 6).Times(5, (at, i) =>
+            at.Up(i * length / 6).Cylinder(livery, 3.1f - i * 0.22f, 2, sides: 6).Band(CoolWindow.Lit(2), 2.8f - i * 0.22f, 0.9f, 6));
     }
 
     internal static void LowerTower(Modeller m)
     {
-        TowerFrame(m.Up(HubHeight), 13, 9.4f, LowerTowerTop - HubHeight - 6, 5).Lathe(Plating, [(8, -3), (15, 1)]).Up(-0.4f).Disc(Hull, 15, 8);
+        TowerFrame(m.Up(HubHeight), 13, 9.4f, LowerTowerTop - HubHeight - 6, 5)
+            .Lathe(Plating, [(8, -3), (15, 1)]).Up(-0.4f).Disc(Hull, 15, 8);
         Gallery(m.Up(LowerTowerTop - 5.4f), 15.4f, Navy);
         m.Up(ColumnHeight - 2).Ring(Orange, 8, 11.6f, 4);
     }
@@ -78,7 +84,8 @@ public static class SpaceElevatorModels
     {
         m.Up(HubHeight - 1).Cone(Steel, 4.4f, 1.6f, 6, 8).Band(Plating, 0.9f, CableTop, 4);
         m.Up(HubHeight).Row(2, 4.4f, guide => guide.Band(CoolWindow.Lit(1.6f), 0.3f, CableTop, 3));
-        var car = new Blueprint(pod => pod.Up(-4.6f).Lathe(Plating, [(0.5f, 0), (2.4f, 1.8f)]).Band(White, 2.4f, 1.6f).Band(Window.Lit(2), 2.3f, 1.4f)
+        var car = new Blueprint(pod =>
+            pod.Up(-4.6f).Lathe(Plating, [(0.5f, 0), (2.4f, 1.8f)]).Band(White, 2.4f, 1.6f).Band(Window.Lit(2), 2.3f, 1.4f)
             .Band(Orange, 2.4f, 1).Band(Window.Lit(2), 2.3f, 1.4f).Dome(White, 2.4f).Beacon());
         m.At(-3.6f, CarBottom, 0).Part("car1", car);
         m.At(3.6f, CarTop, 0).Part("car2", car);
@@ -112,8 +119,10 @@ public static class SpaceElevatorModels
     internal static void SecurityOffice(Modeller m)
     {
         var deck = m.Apron(13.6f, Architecture.CoolLight);
-        deck.Turn(45).Around(4, 10.2f, post => post.Cone(Slate, 1.8f, 1.3f, 8, 6).Band(CoolWindow, 1.5f, 0.9f, 6).Cone(Red, 1.9f, 0.5f, 0.8f, 6).Beacon());
-        var tower = deck.Hall(Red, 14, 6.4f, 14, pane: CoolWindow).Taper(Slate, 9, 9, 4.4f, 4.4f, 7).Taper(CoolWindow, 5.4f, 5.4f, 7, 7, 2.2f).Box(Hull, 7.8f, 0.9f, 7.8f, 0.4f);
+        deck.Turn(45).Around(4, 10.2f, post =>
+            post.Cone(Slate, 1.8f, 1.3f, 8, 6).Band(CoolWindow, 1.5f, 0.9f, 6).Cone(Red, 1.9f, 0.5f, 0.8f, 6).Beacon());
+        var tower = deck.Hall(Red, 14, 6.4f, 14, pane: CoolWindow).Taper(Slate, 9, 9, 4.4f, 4.4f, 7)
+            .Taper(CoolWindow, 5.4f, 5.4f, 7, 7, 2.2f).Box(Hull, 7.8f, 0.9f, 7.8f, 0.4f);
         tower.Row(2, 4, (siren, i) => siren.Beacon(i == 0 ? RedLight : Blue.Lit(3), 0.8f)).Antenna(5);
     }
 

@@ -41,7 +41,8 @@ internal static class SpaceportModels
         m.Box(Concrete.Shade(1.2f), 16, 0.3f, 17);
         for (var i = 0; i < ShuttleSpots.Length; i++)
         {
-            m.At(ShuttleSpots[i] with { Y = 0 }).Cone(Steel, 3.4f, 4.4f, ShuttleSpots[i].Y - PadRise, 8).LandingPad(Orange, 4.9f, $"{i + 1}");
+            m.At(ShuttleSpots[i] with { Y = 0 }).Cone(Steel, 3.4f, 4.4f, ShuttleSpots[i].Y - PadRise, 8)
+                .LandingPad(Orange, 4.9f, $"{i + 1}");
         }
 
         m.Box(Hull, 6, 4.6f, 4.6f, 0.6f).Band(Plating, 1.4f, 2.6f, 8).Cone(Hull, 1.4f, 2, 0.5f, 8)
@@ -55,7 +56,8 @@ internal static class SpaceportModels
         var roof = deck.At(0, 0, 1).Hall(Navy, 26, 6.6f, 12);
         roof.At(2, 0, 0).Turn(90).File(5, 4.4f, rib => rib.Rib(Navy, 4.6f, 0.3f, 2.9f)).Vault(Hull, 4.5f, 18, 2.8f);
         roof.At(2, 0, -5).Sign(Window.Lit(2), "EXPORT", 2);
-        roof.At(-10, 0, 0).Band(Hull, 1.9f, 7, 8).Cone(Plating, 1.9f, 3, 0.8f, 8).Lathe(CoolWindow, [(2.9f, 0), (3.6f, 2)], 8).Cone(Navy, 4, 1.4f, 1, 8).Antenna(3);
+        roof.At(-10, 0, 0).Band(Hull, 1.9f, 7, 8).Cone(Plating, 1.9f, 3, 0.8f, 8)
+            .Lathe(CoolWindow, [(2.9f, 0), (3.6f, 2)], 8).Cone(Navy, 4, 1.4f, 1, 8).Antenna(3);
         var shuttle = new Blueprint(ship => CargoShuttle(ship.Up(StandHeight)));
         float[] headings = [222, 138, 45];
         for (var i = 0; i < headings.Length; i++)
@@ -66,7 +68,8 @@ internal static class SpaceportModels
         }
 
         Paint[] freight = [Orange, Blue, Green, Red];
-        deck.At(-11, 0, 14).Turn(-40).Row(4, 3, (stack, i) => stack.Stack(1 + i % 2, 2.5f, box => box.Box(freight[i], 2.6f, 2.4f, 6, 0.15f)));
+        deck.At(-11, 0, 14).Turn(-40).Row(4, 3, (stack, i) =>
+            stack.Stack(1 + i % 2, 2.5f, box => box.Box(freight[i], 2.6f, 2.4f, 6, 0.15f)));
     }
 
     private static void CargoShuttle(Modeller m)

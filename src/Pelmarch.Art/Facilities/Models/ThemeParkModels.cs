@@ -17,12 +17,14 @@ internal static class ThemeParkModels
         m.Up(6).Lamp(Color.Hex(0xFFC8E0), 90);
         var plaza = m.Cylinder(Paving, 29, 0.3f).Up(Proud).Disc(Pink, 24, 22.6f);
         Castle(plaza);
-        plaza.Around(6, 0, garden => garden.Arc(Grass, 17, 21, 0.5f, -16, 16).Row(3, 3.6f, (plot, i) => plot.At(0, 0.4f, 18.6f).Tree(4.4f + i % 2)));
+        plaza.Around(6, 0, garden =>
+            garden.Arc(Grass, 17, 21, 0.5f, -16, 16).Row(3, 3.6f, (plot, i) => plot.At(0, 0.4f, 18.6f).Tree(4.4f + i % 2)));
         plaza.Around(6, 26.4f, (cart, i) => Balloons(cart.Box(White, 2.4f, 1.6f, 1.6f), i));
         var avenue = m.Out(270, 52).Lamp(Architecture.WarmLight, 44);
         avenue.Box(Paving, 24, 0.25f, 52).Row(2, 16, (side, column) => side.At(0, 0, -4).Turn(90).Row(4, 8, (stall, i) =>
         {
-            stall.Box(White, 4.4f, 1.2f, 4).Box(Window, 3.8f, 1.4f, 3.4f).Taper(Candy[(i + column * 3) % 6], 5.4f, 5, 0.3f, 0.3f, 2.4f).Beacon(Bulb, 0.3f);
+            stall.Box(White, 4.4f, 1.2f, 4).Box(Window, 3.8f, 1.4f, 3.4f)
+                .Taper(Candy[(i + column * 3) % 6], 5.4f, 5, 0.3f, 0.3f, 2.4f).Beacon(Bulb, 0.3f);
             stall.At(4, 0, 0).LampPost();
         }));
         var gate = avenue.At(0, 0, 20);
@@ -54,7 +56,8 @@ internal static class ThemeParkModels
             hub.Around(6, 0, (arm, i) =>
             {
                 var tip = new Vector3(0, i % 2 * 5 - 6, 17);
-                arm.Strut(White, 0.8f, new(0, 1, 3), tip).At(tip).Roll(-80).Up(-4.4f).Beacon(Ember, 0.8f).Up(-1.2f).SmallRocket(Candy[i], 9);
+                arm.Strut(White, 0.8f, new(0, 1, 3), tip).At(tip).Roll(-80).Up(-4.4f)
+                    .Beacon(Ember, 0.8f).Up(-1.2f).SmallRocket(Candy[i], 9);
             });
         });
     }
@@ -66,7 +69,8 @@ internal static class ThemeParkModels
         floor.Around(6, 11.4f, (mat, i) => mat.Up(0.8f).Torus(Candy[i].Lit(0.7f), 4.2f, 0.7f).Disc(Soot, 4));
         floor.Cone(White, 4.4f, 3.4f, 1.6f).Dome(Pink.Lit(0.5f), 3.4f, 2);
         floor.Pitch(-90).Part("rotator", rotator => rotator.Pitch(90).Around(7, 0, (jumper, i) =>
-            jumper.At(0, 4 + i * 5 % 7, 10.6f - i % 3 * 2.4f).Roll(i * 50).Box(Candy[i % 6].Lit(0.6f), 1.2f, 1.8f, 0.9f, 0.2f).Up(0.6f).Sphere(White, 0.75f)));
+            jumper.At(0, 4 + i * 5 % 7, 10.6f - i % 3 * 2.4f).Roll(i * 50)
+                .Box(Candy[i % 6].Lit(0.6f), 1.2f, 1.8f, 0.9f, 0.2f).Up(0.6f).Sphere(White, 0.75f)));
     }
 
     public static void LazyRiver(Modeller m)
@@ -77,7 +81,8 @@ internal static class ThemeParkModels
         island.Around(5, 7.6f, (plot, i) => Palm(plot, 6 + i % 3));
         var tower = island.Band(Hull, 1.8f, 12).Cylinder(Blue, 3.2f, 0.5f);
         Canopy(tower.Band(Window, 1.4f, 2.4f), 3.6f, 2.2f, Blue);
-        island.Pipe(Yellow, 0.9f, [.. Enumerable.Range(0, 19).Select(step => Polar(step * 35 - 80, 3 + step * step * 0.03f, 12 - step * 0.68f))]);
+        island.Pipe(Yellow, 0.9f, [.. Enumerable.Range(0, 19).Select(step =>
+            Polar(step * 35 - 80, 3 + step * step * 0.03f, 12 - step * 0.68f))]);
         river.Pitch(-90).Part("rotator", rotator => rotator.Pitch(90).Around(9, 15.2f, (raft, i) =>
             raft.At(0, 0.3f, i % 3 - 1).Torus(Candy[i % 6].Lit(0.4f), 1.35f, 0.55f).Up(0.7f).Sphere(White, 0.65f)));
     }
@@ -87,7 +92,8 @@ internal static class ThemeParkModels
         const float radius = 17.6f, axle = 23;
         var deck = Fairground(m, Yellow);
         deck.Box(White, 14, 1.6f, 9, 0.4f);
-        deck.Around(2, 0, side => side.Mirrored(leg => leg.Strut(White, 1.3f, new(10, 0, 7), new(0, axle, 3))).Strut(Pink, 0.8f, new(-5, 11.5f, 5), new(5, 11.5f, 5)));
+        deck.Around(2, 0, side => side.Mirrored(leg => leg.Strut(White, 1.3f, new(10, 0, 7), new(0, axle, 3)))
+            .Strut(Pink, 0.8f, new(-5, 11.5f, 5), new(5, 11.5f, 5)));
         deck.Up(axle).Part("rotator", wheel =>
         {
             wheel.Around(2, 0, face => face.Pitch(90).Band(Steel, 1, 3.2f).Cylinder(Pink, 2.4f, 0.8f).Cone(Bulb, 1.9f, 0, 0.8f, 5));
@@ -139,5 +145,6 @@ internal static class ThemeParkModels
         .Around(6, 0, frond => frond.Pitch(22).At(0, 0, 1.6f).Taper(Leaf, 1.2f, 3.4f, 0.1f, 2, 0.4f));
 
     private static void Balloons(Modeller m, int seed) =>
-        m.Around(3, 0, (balloon, i) => balloon.Pitch(14).Band(White, 0.05f, 3 + i * 0.5f, 3).Sphere(Candy[(seed + i * 2) % 6].Lit(0.6f), 0.85f));
+        m.Around(3, 0, (balloon, i) =>
+            balloon.Pitch(14).Band(White, 0.05f, 3 + i * 0.5f, 3).Sphere(Candy[(seed + i * 2) % 6].Lit(0.6f), 0.85f));
 }

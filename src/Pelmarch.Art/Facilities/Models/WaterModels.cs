@@ -14,8 +14,10 @@ internal static class WaterModels
         var hopper = deck.At(-4.6f, 6, -0.8f).Taper(Steel, 2.6f, 2.6f, 6.4f, 6.4f, 3.6f).Box(Blue, 6.8f, 0.9f, 6.8f);
         hopper.Up(Proud).Mark(Soot, 6, 6).Around(5, 1.7f, (lump, i) => lump.Up(0.4f).Boulder(Ice, 1.3f, i)).Up(1.3f).Boulder(White, 1.4f);
         deck.At(-4.6f, 0, 6.6f).Row(2, 3.4f, (flue, i) => flue.Chimney(Blue, 0.9f, 13 - i * 2).Marker($"smokeColumn{i + 1}"));
-        deck.At(4.8f, 0, 0).Cylinder(Hull, 4.9f, 2.6f, 0.3f).GlassTank(Blue, 4.3f, 9).Pipe(White, 0.5f, new(0, -0.3f, 0), new(-1, 1, 0), new(-4.6f, 1, 0), new(-7, -3, 0));
-        m.At(4.8f, 3.1f, 0).Part("waterSurface", level => Liquid(level, Water, 4.05f, 8.5f).Around(3, 2, (floe, i) => floe.Boulder(Ice, 0.9f, i)));
+        deck.At(4.8f, 0, 0).Cylinder(Hull, 4.9f, 2.6f, 0.3f).GlassTank(Blue, 4.3f, 9)
+            .Pipe(White, 0.5f, new(0, -0.3f, 0), new(-1, 1, 0), new(-4.6f, 1, 0), new(-7, -3, 0));
+        m.At(4.8f, 3.1f, 0).Part("waterSurface", level =>
+            Liquid(level, Water, 4.05f, 8.5f).Around(3, 2, (floe, i) => floe.Boulder(Ice, 0.9f, i)));
         deck.At(-5.5f, 0, -8.2f).Heap(Ice, 2.4f);
         deck.At(5.4f, 0, -8).Supplies(Blue);
     }
@@ -51,10 +53,12 @@ internal static class WaterModels
     public static void HydrogenPlant(Modeller m)
     {
         var deck = m.Apron(25, Architecture.CoolLight);
-        deck.Hall(Blue, 19, 7.6f, 14, storeys: 2, CoolWindow).Row(3, 4.6f, at => at.At(0, 0, 2).Vent(3)).At(0, 0, -3.6f).Sign(CoolWindow.Lit(2), "H2", 2.8f);
+        deck.Hall(Blue, 19, 7.6f, 14, storeys: 2, CoolWindow).Row(3, 4.6f, at =>
+            at.At(0, 0, 2).Vent(3)).At(0, 0, -3.6f).Sign(CoolWindow.Lit(2), "H2", 2.8f);
         deck.At(-11.5f, 0, 12).Turn(-30).Row(3, 5.6f, (column, i) => Column(column, 2.1f, 20 + i * 6));
         deck.At(11.8f, 0, 12).BallTank(White, Blue, 5.6f).Beacon();
-        deck.At(12.4f, 0, -12).Turn(-45).Row(3, 3.9f, vessel => vessel.File(2, 4, cradle => cradle.Box(Slate, 3, 1.2f, 0.8f)).Up(2.3f).Capsule(Hull, Blue, 1.7f, 7));
+        deck.At(12.4f, 0, -12).Turn(-45).Row(3, 3.9f, vessel =>
+            vessel.File(2, 4, cradle => cradle.Box(Slate, 3, 1.2f, 0.8f)).Up(2.3f).Capsule(Hull, Blue, 1.7f, 7));
         deck.At(-12.6f, 0, -12).Turn(45).Row(2, 6, tank => tank.Tank(Blue, 2.7f, 7).Overpass(Steel, 0.4f, 1.6f, new(0, -1.4f, 9)));
         var rack = deck.At(0, 0, 8.6f);
         rack.Row(2, 12, post => post.Truss(Steel, 1.6f, 11, 5).Box(Slate, 1, 0.4f, 3.6f));
