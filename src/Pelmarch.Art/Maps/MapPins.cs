@@ -15,7 +15,7 @@ public static class MapPins
     private const int Width = 160, Height = 208;
 
     /// <summary>How far a mine's pin floats over its pivot, to clear the rig.</summary>
-    private const float Lift = 10;
+    private const float Lift = 12;
 
     private static readonly Color Search = Color.Hex(0x67D1FE), Trouble = Color.Hex(0xF0483E), Spent = Color.Hex(0x8A929C);
 

@@ -41,7 +41,7 @@ public static class Outposts
 
     private static Modeller Footing(Modeller m, float radius, Paint trim)
     {
-        var deck = m.Up(-9).Cone(Slate, radius + 4, radius, 10, 8).Cylinder(Concrete, radius - 0.5f, 0.3f, sides: 8);
+        var deck = m.Up(-11).Cone(Slate, radius + 4, radius, 13.5f, 8).Cylinder(Concrete, radius - 0.5f, 0.3f, sides: 8);
         deck.Up(Fittings.Proud).Disc(trim, radius - 0.9f, radius - 1.7f, 8);
         deck.Turn(22.5f).Around(4, radius - 1, corner => corner.LampPost());
         return deck.Lamp(Floodlight.Color, radius * 3.2f);

@@ -7,7 +7,7 @@ namespace Pelmarch.Art.Maps;
 /// <summary>What marks a site on a globe of radius 5. Each stands along -Z, since its node faces the globe's centre.</summary>
 public static class SiteMarkers
 {
-    private const float Scale = 0.03f;
+    private const float Scale = 0.036f;
 
     private static readonly Blueprint Active = new(m =>
     {
@@ -20,7 +20,7 @@ public static class SiteMarkers
     private static readonly Blueprint Deploy = new(m =>
     {
         var glow = Yellow.Lit(1.2f);
-        Target(m, glow).Around(4, 6, tick => tick.Box(glow, 0.7f, 0.3f, 3.4f))
+        Target(m, glow).Around(4, 6, tick => tick.Box(glow, 1, 0.3f, 3.4f))
             .Lathe(White.Lit(0.5f), [(0, 0), (1.7f, 3.4f), (0, 5.2f)], 4);
     })
     { FarBelow = 0 };
@@ -34,7 +34,7 @@ public static class SiteMarkers
     private static Modeller Target(Modeller m, Paint ring)
     {
         var ground = m.Pitch(-90).Scaled(Scale).Up(0.2f);
-        ground.Disc(Soot, 6.8f, 5.2f, 32).Ring(ring, 5.6f, 6.4f, 0.3f, 32);
+        ground.Disc(Soot, 7.4f, 4.4f, 32).Ring(ring, 5.2f, 6.6f, 0.3f, 32);
         return ground;
     }
 }

@@ -34,19 +34,20 @@ public sealed class WorldArtTour : TourArea
 
     public void Zooms()
     {
-        Begin(640, 360);
+        Begin(512, 320);
         foreach (var site in AllSites.DistinctBy(site => site.world))
         {
             Clear(site);
             ShowColony(site);
             Snap($"{site.world}, near", new Vector3(40, 22, -32), new Vector3(40, 0, 0));
-            Snap($"{site.world}, far", new Vector3(300, 300, 500), new Vector3(500, 0, 850));
+            Snap($"{site.world}, far", new Vector3(0, 230, 580), new Vector3(0, 0, 1024));
             Clear(site);
             ShowRegion(site);
-            Snap($"{site.world} region, far", new Vector3(0, 620, 0), new Vector3(0, 60, 700));
+            Snap($"{site.world} region, near", new Vector3(190, 120, -90), new Vector3(190, 60, -30));
+            Snap($"{site.world} region, far", new Vector3(0, 520, 820), new Vector3(0, 60, 1600));
         }
 
-        Finish("zooms", columns: 3);
+        Finish("zooms", columns: 4);
     }
 
     public void Globes()

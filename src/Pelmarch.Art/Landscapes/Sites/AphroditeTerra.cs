@@ -12,9 +12,10 @@ internal sealed class AphroditeTerra : Site
 
     public override float Skyline(Vector2 point)
     {
-        var domes = Pancake(point, new Vector2(-430, 1560), 330, 130) + Pancake(point, new Vector2(1480, -500), 300, 120)
+        var domes = Pancake(point, new Vector2(-520, 1620), 440, 190) + Pancake(point, new Vector2(620, 1560), 330, 135)
+            + Pancake(point, new Vector2(1580, -500), 400, 170)
             + Pancake(point, new Vector2(-1300, -1000), 360, 150);
-        return MathF.Max(domes, Folds(point, 520) * (50 + 150 * SmoothStep(1300, 2000, point.Length())));
+        return MathF.Max(domes, Folds(point, 520) * (40 + 110 * SmoothStep(1300, 2000, point.Length())));
     }
 
     public override float Region(Vector2 point)
@@ -31,6 +32,6 @@ internal sealed class AphroditeTerra : Site
     private float Pancake(Vector2 point, Vector2 center, float radius, float height)
     {
         var distance = Vector2.Distance(point, center) / radius;
-        return distance > 1.2f ? 0 : height * SmoothStep(1, 0.6f, distance + 0.06f * Fractal(point / 70, 3, Seed + 3)) * (0.9f + 0.15f * distance);
+        return distance > 1.2f ? 0 : height * SmoothStep(1, 0.55f, distance + 0.04f * Fractal(point / 70, 3, Seed + 3)) * (1 - 0.2f * Square(distance));
     }
 }

@@ -15,8 +15,8 @@ internal sealed class CalorisBasin : Site
     public override float Skyline(Vector2 point)
     {
         var scarp = 70 * Cliff((point.Length() - 1420 + 190 * Fractal(point / 650, 5, Seed)) / 230, ledges: 2);
-        var peaks = Square(Ridges(point, 640, Seed + 1)) * SmoothStep(1550, 1850, point.Length());
-        return scarp + 260 * peaks + 600 * Craters(point / 600, 4, 0.4f, Seed + 2).Height;
+        var peaks = Ridges(point, 880, Seed + 1) * SmoothStep(1550, 1850, point.Length());
+        return scarp + 215 * peaks + 600 * Craters(point / 600, 4, 0.4f, Seed + 2).Height;
     }
 
     public override float Region(Vector2 point)
