@@ -28,8 +28,10 @@ internal static class HomeModels
         {
             var radius = 12.6f - floor * 1.2f;
             var ring = terrace.Up(5.5f + floor * 6.4f);
-            ring.Lathe(Hull, [(4, -1.4f), (radius - 1, 0), (radius, 0.8f), (radius, 3), (radius - 1.3f, 4), (4, 4.3f)]);
-            ring.Up(1.2f).WindowRing(radius, 26 - floor * 2, 1.2f).Up(1.45f).Band(Pink, radius + Proud, 0.4f);
+            ring.Lathe(Hull, [(4, -1.4f), (radius - 1, 0), (radius, 0.8f), (radius, 3)])
+                .Lathe(Pink, [(radius, 0), (radius - 0.9f, 0.7f)]).Lathe(Hull, [(radius - 0.9f, 0), (radius - 1.8f, 0.3f)])
+                .Disc(Steel, radius - 1.8f, 4);
+            ring.Up(1.2f).WindowRing(radius, 26 - floor * 2, 1.2f);
         }
 
         terrace.Band(Steel, 4.6f, 30).Band(Window, 4.2f, 1.4f).Cylinder(Pink, 4.8f, 0.5f).Dome(Hull, 4.4f, 2).Antenna(3.5f);
