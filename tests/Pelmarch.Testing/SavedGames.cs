@@ -46,6 +46,7 @@ public static class SavedGames
         }
 
         city.gearManager.AddGear(GearType.Steel, 20);
+        city.gearManager.AddGear(FacilityType.Laboratory.Info.ingredients);
         city.progressTracker.Increment(city);
     };
 
@@ -65,6 +66,7 @@ public static class SavedGames
         }
 
         var city = City.Current;
+        appData.graphicsPreset = GraphicsPreset.High;
         Array.ForEach([.. Enum.GetValues<TutorialStep>().Where(step => step != TutorialStep.None)], appData.tutorialController.RecordStep);
         city.progressTracker.hasFinishedTutorial = city.progressTracker.hasShownWelcomeMessage = true;
         city.progressTracker.hasUnlockedConstruction = true;

@@ -28,9 +28,9 @@ public sealed class PlacementTests
         game.TapGround(10, 0).Expect("Too Close");
         Assert.False(Ghost.Model!.ghost!.isTintedValid);
         game.TapGround(-95, 30).Expect("No Connections");
-        Assert.False(Ghost.Model.ghost.isTintedValid);
+        Assert.False(Ghost.Model!.ghost!.isTintedValid);
         game.TapGround(55, 0);
-        Assert.True(Ghost.Model.ghost.isTintedValid);
+        Assert.True(Ghost.Model!.ghost!.isTintedValid);
 
         var (laboratory, credits) = (Ghost, game.City.money);
         game.Tap("Confirm");

@@ -42,7 +42,8 @@ public sealed class RocketViewTests
             .WithSave(city => city.progressTracker.hasShownWelcomeMessage = false, CitySite.Moon_TranquilityBase).Launch().WaitForColony();
         Assert.Equal(2, game.City.rocketManager.rockets.Count);
         Assert.Contains(FacilityType.Oxygenator, game.City.facilityManager.unlockedFacilityTypes);
-        Assert.Equal([RoverNodeType.IronOreMineSite, RoverNodeType.IceMineSite], game.City.regionManager.missions.Select(each => each.type));
+        var missions = game.City.regionManager.missions.Select(mission => mission.roverNodeType);
+        Assert.Equal([RoverNodeType.IronOreMineSite, RoverNodeType.IceMineSite], missions);
         Assert.True(game.Wait(3).AppData.IsPaused);
 
         game.Press(Engine.Input.Key.Escape).Frames();

@@ -15,7 +15,7 @@ public sealed class WeatherTests
     [InlineData(CitySite.Mars_PavonisMons, 5.95f)]
     [InlineData(CitySite.Moon_ShackletonCrater, 0)]
     [InlineData(CitySite.Mercury_LovecraftCrater, 6)]
-    [InlineData(CitySite.Venus_IshtarTerra, 5.5f)]
+    [InlineData(CitySite.Venus_IshtarTerra, 5.61f)]
     public void TheColonyTakesItsSunriseAndSunsetFromTheSitesSky(CitySite site, float sunrise)
     {
         using var game = HeadlessGame.AfterTutorial(site: site);

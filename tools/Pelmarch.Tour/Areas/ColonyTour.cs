@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelmarch.Engine.Input;
 using Pelmarch.Game.Scenes.Cameras;
 using Pelmarch.Model.Colony;
 using Pelmarch.Model.Worlds;
@@ -9,16 +10,23 @@ namespace Pelmarch.Tour.Areas;
 /// <summary>The colony scene: the first landing, a grown colony through the day and on each world, and a placement.</summary>
 public sealed class ColonyTour : TourArea
 {
-    public void FirstLanding() => Join(HeadlessGame.Installed().WithSave(city => city.progressTracker.hasShownWelcomeMessage = false))
+    private static readonly Action<City> Grow = _ =>
+    {
+        WorkingColony.Grown();
+        AppData.instance.graphicsPreset = GraphicsPreset.Ultra;
+    };
+
+    public void FirstLanding() => Join(HeadlessGame.Installed())
+        .WithSave(city => city.progressTracker.hasShownWelcomeMessage = false, CitySite.Mars_PavonisMons)
         .Launch().WaitForColony().Wait(8).Shot("colony-welcome")
-        .Press(Engine.Input.Key.Escape).Wait(3.2).Shot("colony-first-landing")
+        .Press(Key.Escape).Wait(3.2).Shot("colony-first-landing")
         .Wait(6).Shot("colony-landed");
 
     public void Mars()
     {
         var game = Visit(CitySite.Mars_KaseiValles);
         Show(game.AtHour(12), "colony-noon", distance: 260, heading: 20, rise: 1);
-        Show(game.AtHour(6), "colony-dawn", distance: 280, heading: 70, rise: 0.55f);
+        Show(game.AtHour(6.6f), "colony-dawn", distance: 280, heading: 70, rise: 0.55f);
         Show(game.AtHour(23), "colony-night", distance: 220, heading: -30, rise: 1);
     }
 
@@ -30,11 +38,25 @@ public sealed class ColonyTour : TourArea
 
     public void DustStorm() => Show(Visit(CitySite.Mars_XantheTerra, city => city.increments = 7200).AtHour(13), "colony-dust-storm");
 
-    public void Placement() => Join(HeadlessGame.AfterTutorial(city => city.money = 50_000)).AtHour(10)
+    public void Placement() => Join(HeadlessGame.AfterTutorial()).AtHour(10)
         .Tap("Construction").Tap("Laboratory").Tap("Build")
         .TapGround(10, 0).Shot("colony-placement-too-close")
         .TapGround(55, 0).Shot("colony-placement")
         .Tap("Confirm").Wait(8).Shot("colony-building-site");
+
+    public void Inspection()
+    {
+        var game = Visit(CitySite.Mars_KaseiValles).AtHour(15);
+        game.TapAt(game.PixelOf(Vector3.UnitY * 15)).Wait(6).Shot("colony-inspector");
+    }
+
+    public void Victory()
+    {
+        var game = Visit(CitySite.Mars_KaseiValles).AtHour(21);
+        game.City.challengeManager.challenges.Clear();
+        game.City.progressTracker.hasAchievedVictory = false;
+        game.Wait(9, step: 0.1).Shot("colony-victory-rebuilding").Wait(8, step: 0.1).Shot("colony-victory-fireworks");
+    }
 
     private static void Show(HeadlessGame game, string name, float distance = 270, float heading = 20, float rise = 0.7f)
     {
@@ -44,7 +66,7 @@ public sealed class ColonyTour : TourArea
     }
 
     private HeadlessGame Visit(CitySite site, Action<City>? arrange = null) => Join(HeadlessGame.Installed())
-        .WithSave(city => { WorkingColony.Grown(); arrange?.Invoke(city); }, site)
+        .WithSave(Grow + arrange, site)
         .Launch()
         .WaitForColony();
 }

@@ -59,6 +59,15 @@ public sealed class CameraSwitcher : SceneSingleton<CameraSwitcher>
         Orbit(facilityCamera, target, adjustCameraPosition);
     }
 
+    /// <summary>Ends an orbit round a facility, unless another camera has taken over meanwhile.</summary>
+    public void LeaveFacility()
+    {
+        if (IsShowingCamera(facilityCamera))
+        {
+            ActivateFreeCamera();
+        }
+    }
+
     public void OrbitRover(SceneObject target) => Orbit(roverCamera, target, fromPresentHeading: true);
 
     /// <param name="colonyReach">The greatest distance of any facility from the origin, along x or z.</param>

@@ -147,9 +147,9 @@ public sealed partial class FacilityInfoPanel : SidePanel
             GameSceneViewController.selectedFacility = null;
         }
 
-        if (GameSceneViewController.instance?.state == GameSceneState.Normal && GameSceneViewController.selectedFacility is null)
+        if (GameSceneViewController.selectedFacility is null)
         {
-            CameraSwitcher.instance?.ActivateFreeCamera();
+            CameraSwitcher.instance?.LeaveFacility();
         }
     }
 }
