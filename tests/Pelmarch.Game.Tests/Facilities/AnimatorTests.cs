@@ -18,7 +18,7 @@ public sealed class AnimatorTests
     [Fact]
     public void DishesTurnAndSmokeRisesOnlyWhileTheirFacilityWorks()
     {
-        using var game = GrownColony();
+        using var game = Building.GrownColony();
         var (scanner, reactor) = (game.First(FacilityType.SurfaceScanner), game.First(FacilityType.NuclearReactor));
         var steam = reactor.Part("smokeColumns").Require<ParticleEmitter>();
         bool DishTurns()
@@ -44,7 +44,7 @@ public sealed class AnimatorTests
     [Fact]
     public void ATurbineRunsDownOverSeveralSeconds()
     {
-        using var game = GrownColony().Wait(30, step: 1);
+        using var game = Building.GrownColony().Wait(30, step: 1);
         var turbine = game.First(FacilityType.WindTurbine);
         float Speed()
         {
@@ -64,7 +64,7 @@ public sealed class AnimatorTests
     [Fact]
     public void NoFanTurnsOnAWorldWithoutAir()
     {
-        using var game = GrownColony(CitySite.Moon_TranquilityBase);
+        using var game = Building.GrownColony(CitySite.Moon_TranquilityBase);
         var oxygenator = game.First(FacilityType.Oxygenator);
         var before = oxygenator.Part("fanProp1").LocalRotation;
         game.Wait(2, step: 0.5);
@@ -77,7 +77,7 @@ public sealed class AnimatorTests
     [Fact]
     public void TanksAndGaugesShowTheColonysStocks()
     {
-        using var game = GrownColony().Skip(1);
+        using var game = Building.GrownColony().Skip(1);
         var stores = game.City.resourceManager;
         (stores.food, stores.cleanWater) = (2 * stores.foodStorageMax, stores.waterStorageMax / 2);
         (stores.power, stores.oxygen) = (0, stores.oxygenStorageMax);
@@ -93,7 +93,7 @@ public sealed class AnimatorTests
     [Fact]
     public void CratesStackByKindFollowTheStoreAndAreNeverDoubled()
     {
-        using var game = GrownColony();
+        using var game = Building.GrownColony();
         var (store, yard) = (game.City.gearManager, game.First(FacilityType.StorageYard));
         int[] Stacks() => [.. FacilityAnimator_StorageYard.storageYards[0].crateStacks.Select(stack => stack.CrateCount).Take(5)];
         store.ClearInventory();
@@ -117,7 +117,7 @@ public sealed class AnimatorTests
     [Fact]
     public void AShuttleStandsAtTheHubForEachContract()
     {
-        using var game = GrownColony();
+        using var game = Building.GrownColony();
         var (exports, hub) = (game.City.exportManager, game.First(FacilityType.ExportHub));
         float[] Heights() => [.. Enumerable.Range(1, 3).Select(number => hub.Part($"shuttle{number}").LocalPosition.Y)];
         exports.newContractCountdown = 10_000;
@@ -169,7 +169,4 @@ public sealed class AnimatorTests
         game.Quit().Relaunch();
         Assert.Equal(-310, game.First(FacilityType.SuperBoreHole).Part("holeFloor").LocalPosition.Y, 0.01);
     }
-
-    private static HeadlessGame GrownColony(CitySite site = CitySite.Mars_KaseiValles) =>
-        HeadlessGame.Installed().WithSave(_ => WorkingColony.Grown(), site).Launch().WaitForColony();
 }

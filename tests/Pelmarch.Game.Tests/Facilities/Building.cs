@@ -6,6 +6,7 @@ using Pelmarch.Game.Scenes.Colony;
 using Pelmarch.Game.Scenes.Colony.Facilities;
 using Pelmarch.Game.Scenes.Colony.Facilities.Doors;
 using Pelmarch.Model.Facilities;
+using Pelmarch.Model.Worlds;
 using Pelmarch.Testing;
 
 namespace Pelmarch.Game.Tests.Facilities;
@@ -16,6 +17,9 @@ internal static class Building
     public static GameSceneViewController Scene => GameSceneViewController.instance!;
 
     public static List<Facility_Corridor> Corridors => [.. Stage.FindAll<Facility_Corridor>(includeInactive: true)];
+
+    public static HeadlessGame GrownColony(CitySite site = CitySite.Mars_KaseiValles) =>
+        HeadlessGame.Installed().WithSave(_ => WorkingColony.Grown(), site).Launch().WaitForColony();
 
     extension(HeadlessGame game)
     {
@@ -33,8 +37,8 @@ internal static class Building
         public Facility Propose(FacilityType type, Vector3 origin, float heading = 0)
         {
             Scene.EnterConstructionState(type);
-            var ghost = game.City.facilityManager.AddFacility(new Facility(type, origin, heading / 360, level: 0) { isPlacementGhost = true });
-            ghost.InstantiateModel();
+            var ghost = new Facility(type, origin, heading / 360, level: 0) { isPlacementGhost = true };
+            game.City.facilityManager.AddFacility(ghost).InstantiateModel();
             game.Frames();
             return ghost;
         }
@@ -44,7 +48,8 @@ internal static class Building
         {
             var door = FacilityDesigns.Of(type.ToString()).Doors.First(door => door.ConnectsTo is null);
             var heading = (target.Owner.Angles.Y + 540 - door.Heading) % 360;
-            var origin = target.Owner.Position + target.Owner.Forward * gap - Vector3.Transform(door.Position, Rotations.FromAngles(0, heading, 0));
+            var doorstep = target.Owner.Position + target.Owner.Forward * gap;
+            var origin = doorstep - Vector3.Transform(door.Position, Rotations.FromAngles(0, heading, 0));
             return game.Propose(type, origin with { Y = 0 }, heading);
         }
 

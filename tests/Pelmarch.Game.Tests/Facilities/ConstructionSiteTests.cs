@@ -16,9 +16,10 @@ public sealed class ConstructionSiteTests
         game.Confirm(game.ProposeFacing(FacilityType.HabUnit, game.First(FacilityType.CommandCenter).DoorAt(90)));
         Facility Hab() => game.First(FacilityType.HabUnit);
         bool Shows(string part) => Hab().Model!.Owner.FindDescendant(part)?.IsActiveInHierarchy == true;
+        bool ShowsCorridor() => Building.Corridors[0].Pieces.IsActive;
         void AssertPhase(AnimationState phase, bool rovers, bool shed, bool corridor, bool building) => Assert.Equal(
             (phase, rovers, shed, corridor, building),
-            (Hab().Model!.constructionAnimator!.state, Shows("rover"), Shows("shed"), Building.Corridors[0].Pieces.IsActive, Shows("model")));
+            (Hab().Model!.constructionAnimator!.state, Shows("rover"), Shows("shed"), ShowsCorridor(), Shows("model")));
 
         AssertPhase(AnimationState.Rovers, rovers: true, shed: false, corridor: false, building: false);
 

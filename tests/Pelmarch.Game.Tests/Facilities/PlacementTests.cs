@@ -56,7 +56,8 @@ public sealed class PlacementTests : IDisposable
         {
             var module = ModulePlacement.Attach(type)!;
             var parent = game.First(type.Info.isModuleFor);
-            Assert.Equal(4, Vector3.Distance(DoorConnector.Find(type)!.Owner.Position, DoorConnector.Find(type)!.otherDoor!.Owner.Position), 0.01);
+            var door = DoorConnector.Find(type)!;
+            Assert.Equal(4, Vector3.Distance(door.Owner.Position, door.otherDoor!.Owner.Position), 0.01);
             module.BeginConstruction(deductMoney: false, deductIngredients: false);
             game.Frames();
             module.FinishConstruction(wasHurried: false);

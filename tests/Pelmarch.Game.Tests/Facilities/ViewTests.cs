@@ -16,7 +16,7 @@ namespace Pelmarch.Game.Tests.Facilities;
 
 public sealed class ViewTests : IDisposable
 {
-    private readonly HeadlessGame game = HeadlessGame.Installed().WithSave(_ => WorkingColony.Grown()).Launch().WaitForColony().AtHour(12).Skip(2);
+    private readonly HeadlessGame game = Building.GrownColony().AtHour(12).Skip(2);
 
     public void Dispose() => game.Dispose();
 

@@ -12,7 +12,8 @@ public sealed class ResourceTrailTests
     {
         using var game = HeadlessGame.ScreensOnly().Resize(1280, 720);
         var counter = new Vector2(1000, 700);
-        List<Vector2> Flying() => [.. ResourceTrailFxHandler.Instance.AllInChildren<ResourceTrailFx>(false).Select(icon => icon.ScreenPosition)];
+        List<Vector2> Flying() =>
+            [.. ResourceTrailFxHandler.Instance.AllInChildren<ResourceTrailFx>(false).Select(icon => icon.ScreenPosition)];
 
         ResourceTrailFxHandler.PlayMultipleFx(Vector2.Zero, counter, 20, null, 3);
         Assert.Equal([new(640, 360), new(640, 360), new(640, 360)], Flying());

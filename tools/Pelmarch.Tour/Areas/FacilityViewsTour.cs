@@ -3,6 +3,7 @@ using Pelmarch.Game.Scenes.Cameras;
 using Pelmarch.Game.Scenes.Colony;
 using Pelmarch.Game.Scenes.Colony.Animators;
 using Pelmarch.Game.Scenes.Colony.Facilities;
+using Pelmarch.Model;
 using Pelmarch.Model.Facilities;
 using Pelmarch.Model.Gear;
 using Pelmarch.Testing;
@@ -16,7 +17,7 @@ public sealed class FacilityViewsTour : TourArea
 
     public void Construction()
     {
-        var game = Join(HeadlessGame.AfterTutorial(city => city.money = 50_000)).AtHour(10);
+        var game = Join(HeadlessGame.AfterTutorial(city => city.gearManager.AddGear(FacilityType.Laboratory.Info.ingredients))).AtHour(10);
         Scene.EnterConstructionState(FacilityType.Laboratory);
         game.TapGround(25, 0).Wait(0.4).Shot("ghost-too-close").TapGround(55, 0).Wait(2).Shot("ghost-joined").Tap("Confirm");
         var laboratory = First(FacilityType.Laboratory);
@@ -44,9 +45,11 @@ public sealed class FacilityViewsTour : TourArea
     public void AtWork()
     {
         var game = GrownColony();
+        game.City.gearManager.ClearInventory();
         game.City.gearManager.AddGear(new GearInventory { [GearType.Steel] = 9, [GearType.RepairKit] = 5, [GearType.Electronics] = 7 });
         FacilityAnimator_StorageYard.DistributeGearForStartup();
-        foreach (var type in (FacilityType[])[FacilityType.StorageYard, FacilityType.NuclearReactor, FacilityType.SolarPanel, FacilityType.ExportHub])
+        FacilityType[] sights = [FacilityType.StorageYard, FacilityType.NuclearReactor, FacilityType.SolarPanel, FacilityType.ExportHub];
+        foreach (var type in sights)
         {
             CameraSwitcher.instance!.OrbitFacility(First(type).Model!.Owner, First(type).cameraRotationOffset, adjustCameraPosition: true);
             game.Wait(3, step: 0.1).Shot($"work-{type}".ToLowerInvariant());
@@ -58,5 +61,6 @@ public sealed class FacilityViewsTour : TourArea
 
     private static Facility First(FacilityType type) => FacilityManager.instance.GetFacilityOfType(type, mustBeActive: false)!;
 
-    private HeadlessGame GrownColony() => Join(HeadlessGame.Installed()).WithSave(_ => WorkingColony.Grown()).Launch().WaitForColony().AtHour(10);
+    private HeadlessGame GrownColony() =>
+        Join(HeadlessGame.Installed()).WithSave(_ => WorkingColony.Grown()).Launch().WaitForColony().AtHour(10);
 }

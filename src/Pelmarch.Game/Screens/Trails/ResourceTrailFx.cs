@@ -29,9 +29,13 @@ public sealed class ResourceTrailFx : Image
     {
         (Sprite, SizeDelta, AnchoredPosition, Scale) = (resourceSprite, new Vector2(iconSize), start, 1);
         var control = ComputeControlPoint(start, end);
-        var pop = Tween.Run(this, PopSeconds, t => (Scale, AnchoredPosition) = (1 + float.SinPi(t), start + Vector2.UnitY * Hop * float.SinPi(t)));
-        var flight = Tween.Run(this, duration, t => AnchoredPosition = Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t));
-        Tween.Sequence(pop, Tween.Interval(this, delay), flight.Eased(Ease.Linear).OnComplete(() => onComplete(this)));
+        Tween.Sequence(
+            Tween.Run(this, PopSeconds, t => Pop(float.SinPi(t))),
+            Tween.Interval(this, delay),
+            Tween.Run(this, duration, Fly).Eased(Ease.Linear).OnComplete(() => onComplete(this)));
+
+        void Pop(float swell) => (Scale, AnchoredPosition) = (1 + swell, start + Vector2.UnitY * Hop * swell);
+        void Fly(float t) => AnchoredPosition = Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t);
     }
 
     private static Vector2 ComputeControlPoint(Vector2 start, Vector2 end)

@@ -29,7 +29,7 @@ public sealed class FacilityAnimator_StorageYard(FacilityRig rig) : FacilityAnim
         foreach (var (gearType, amount) in GearManager.instance.CurrentInventory())
         {
             var placed = 0;
-            while (placed < amount && AddGearToSomeMesh(gearType))
+            while (placed < amount && storageYards.Count > 0 && AddGearToSomeMesh(gearType))
             {
                 placed++;
             }
@@ -48,6 +48,7 @@ public sealed class FacilityAnimator_StorageYard(FacilityRig rig) : FacilityAnim
             }
         }
 
+        Log.Debug($"[StorageYard] Cannot find a place to store {gearType.Info.name} crate.");
         return false;
     }
 
@@ -84,10 +85,16 @@ public sealed class FacilityAnimator_StorageYard(FacilityRig rig) : FacilityAnim
         Swing(hatchDoor2, -HatchOpenAngle);
     }
 
-    private static void AddGearToSomeMeshCallback(GearType gearType) => AddGearToSomeMesh(gearType);
+    private static void AddGearToSomeMeshCallback(GearType gearType)
+    {
+        if (storageYards.Count > 0)
+        {
+            AddGearToSomeMesh(gearType);
+        }
+    }
 
-    private static void Swing(SceneObject hatch, float roll) =>
-        hatch.LocalRotation = Quaternion.Lerp(hatch.LocalRotation, Rotations.FromAngles(0, 0, roll), MathF.Min(HatchSpeed * Scaler.deltaTime, 1));
+    private static void Swing(SceneObject hatch, float roll) => hatch.LocalRotation =
+        Quaternion.Lerp(hatch.LocalRotation, Rotations.FromAngles(0, 0, roll), MathF.Min(HatchSpeed * Scaler.deltaTime, 1));
 
     private CrateStack? NextOpenStack(GearType gearType) =>
         crateStacks.FirstOrDefault(stack => stack.gearType == gearType && stack.CrateCount < CrateStack.MaxPerStack)

@@ -26,7 +26,8 @@ public sealed class FacilityAnimator_SuperBorehole(FacilityRig rig) : FacilityAn
 
     protected override void Work()
     {
-        var idealYPosition = float.Lerp(topPosition, bottomPosition, Level(GearManager.instance.AmountOfGear(GearType.Drill) / DrillsToBottom));
+        var depth = Level(GearManager.instance.AmountOfGear(GearType.Drill) / DrillsToBottom);
+        var idealYPosition = float.Lerp(topPosition, bottomPosition, depth);
         holeFloor.EaseHeightTowards(idealYPosition, Scaler.deltaTime / SettlingSeconds);
         if (holeFloor.LocalHeight != storedLevel)
         {

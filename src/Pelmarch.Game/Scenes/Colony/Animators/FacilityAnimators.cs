@@ -1,4 +1,3 @@
-using Pelmarch.Art.Effects;
 using Pelmarch.Art.Facilities;
 
 namespace Pelmarch.Game.Scenes.Colony.Animators;
@@ -10,6 +9,7 @@ internal static class FacilityAnimators
     public static FacilityAnimator? For(FacilityType type, FacilityRig rig) => type switch
     {
         FacilityType.AlgaeFarm => new FacilityAnimator_AlgaeFarm(rig),
+        FacilityType.Arcade when rig.Model.GetInChildren<PointLight>() is { } neon => new LightFlickerer(neon),
         FacilityType.Cafeteria => new FacilityAnimator_Cafeteria(rig),
         FacilityType.CommandCenter => new FacilityAnimator_CommandCenter(rig),
         FacilityType.ElectronicsPlant => new FacilityAnimator_ElectronicsPlant(rig),
@@ -19,27 +19,26 @@ internal static class FacilityAnimators
         FacilityType.IceProcessor => new FacilityAnimator_IceProcessor(rig),
         FacilityType.Laboratory => new FacilityAnimator_Laboratory(rig),
         FacilityType.LandingPlatform => new FacilityAnimator_LandingPlatform(rig),
-        FacilityType.NuclearReactor => new FacilityAnimator_Chimneys(rig, Plumes.Steam(3)),
-        FacilityType.OreRefinery => new FacilityAnimator_Chimneys(rig, Plumes.Smoke(1.2f)),
+        FacilityType.NuclearReactor => new FacilityAnimator_NuclearReactor(rig),
+        FacilityType.OreRefinery => new FacilityAnimator_OreRefinery(rig),
         FacilityType.Oxygenator => new FacilityAnimator_Oxygenator(rig),
         FacilityType.SolarPanel => new FacilityAnimator_SolarPanelArray(rig),
         FacilityType.SpaceElevatorModule6_Cable => new FacilityAnimator_SpaceElevatorCable(rig),
-        FacilityType.StorageFood => new FacilityAnimator_Tanks(rig, emptyHeight: -0.5f, depth: 4.685973f, stores => stores.FoodFillRatio),
-        FacilityType.StorageOxygen => new FacilityAnimator_Gauge(stores => stores.OxygenFillRatio),
-        FacilityType.StoragePower => new FacilityAnimator_Gauge(stores => stores.PowerFillRatio),
-        FacilityType.StorageWater =>
-            new FacilityAnimator_Tanks(rig, emptyHeight: -2.8f, depth: 8.970276f, stores => stores.CleanWaterFillRatio),
+        FacilityType.StorageFood => new FacilityAnimator_StorageFood(rig),
+        FacilityType.StorageOxygen => new FacilityAnimator_StorageOxygen(),
+        FacilityType.StoragePower => new FacilityAnimator_StoragePower(),
+        FacilityType.StorageWater => new FacilityAnimator_StorageWater(rig),
         FacilityType.StorageYard => new FacilityAnimator_StorageYard(rig),
         FacilityType.SuperBoreHole => new FacilityAnimator_SuperBorehole(rig),
         FacilityType.SurfaceScanner => new FacilityAnimator_SurfaceScanner(rig),
-        FacilityType.ThemeParkModule1_Carousel => new FacilityAnimator_Rotor(rig.Part("rotator"), 0.6f),
-        FacilityType.ThemeParkModule2_RocketRide => new FacilityAnimator_Rotor(rig.Part("rotator"), 1.2f),
-        FacilityType.ThemeParkModule3_TrampolinePark => new FacilityAnimator_Rotor(rig.Part("rotator"), 0.4f),
-        FacilityType.ThemeParkModule4_LazyRiver => new FacilityAnimator_Rotor(rig.Part("rotator"), 0.15f),
-        FacilityType.ThemeParkModule5_FerrisWheel => new FacilityAnimator_Rotor(rig.Part("rotator"), 0.2f),
+        FacilityType.ThemeParkModule1_Carousel => new FacilityAnimator_ThemeParkZRotation(rig, 0.6f),
+        FacilityType.ThemeParkModule2_RocketRide => new FacilityAnimator_ThemeParkZRotation(rig, 1.2f),
+        FacilityType.ThemeParkModule3_TrampolinePark => new FacilityAnimator_ThemeParkZRotation(rig, 0.4f),
+        FacilityType.ThemeParkModule4_LazyRiver => new FacilityAnimator_ThemeParkZRotation(rig, 0.15f),
+        FacilityType.ThemeParkModule5_FerrisWheel => new FacilityAnimator_ThemeParkZRotation(rig, 0.2f),
         FacilityType.VisitorsCenter => new FacilityAnimator_VisitorsCenter(rig),
         FacilityType.WaterRecycler => new FacilityAnimator_WaterReclaimer(rig),
-        FacilityType.WindTurbine => new FacilityAnimator_Rotor(rig.Part("blades"), 2.5f),
+        FacilityType.WindTurbine => new FacilityAnimator_WindTurbine(rig),
         _ => null,
     };
 }

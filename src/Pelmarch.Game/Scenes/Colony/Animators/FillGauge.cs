@@ -5,5 +5,6 @@ public static class FillGauge
 {
     private static readonly Color red = new(1, 0.08f, 0.05f), yellow = new(1, 0.85f, 0.1f), green = new(0.15f, 1, 0.25f);
 
-    public static Color ColorAt(float level) => level <= 0.5f ? Color.Lerp(red, yellow, 2 * level) : Color.Lerp(yellow, green, 2 * level - 1);
+    public static Color ColorAt(float level) =>
+        level <= 0.5f ? Color.Lerp(red, yellow, 2 * level) : Color.Lerp(yellow, green, 2 * level - 1);
 }

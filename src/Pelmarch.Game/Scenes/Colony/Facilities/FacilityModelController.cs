@@ -102,9 +102,9 @@ public sealed class FacilityModelController : Component, IFacilityView
 
     protected override void OnStart()
     {
-        if (facility.doorConnections.Count > facility.doorCount)
+        if (facility.doorConnections.Count is var joins && joins > facility.doorCount)
         {
-            Log.Warning($"Incorrect door connection count for {facility.name} - {facility.doorConnections.Count} vs max {facility.doorCount}");
+            Log.Warning($"Incorrect door connection count for {facility.name} - {joins} vs max {facility.doorCount}");
         }
 
         if (facility is { isPlacementGhost: false, IsUnderConstruction: true })

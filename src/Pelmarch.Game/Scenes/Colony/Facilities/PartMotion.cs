@@ -20,7 +20,8 @@ internal static class PartMotion
         }
 
         /// <summary>Covers a share, at most all, of the way to a local height.</summary>
-        public void EaseHeightTowards(float height, float share) => part.LocalHeight = float.Lerp(part.LocalHeight, height, MathF.Min(share, 1));
+        public void EaseHeightTowards(float height, float share) =>
+            part.LocalHeight = float.Lerp(part.LocalHeight, height, MathF.Min(share, 1));
 
         /// <summary>Turns about its upright for one frame of the game's time.</summary>
         public void Spin(float degreesPerSecond) => part.Rotate(0, degreesPerSecond * Scaler.deltaTime, 0);

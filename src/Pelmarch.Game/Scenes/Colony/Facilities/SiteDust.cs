@@ -10,7 +10,7 @@ internal static class SiteDust
 
     /// <summary>Drifts up for as long as it plays.</summary>
     public static ParticleStyle Haze(float radius) =>
-        Dust with { Rate = 6, Burst = 0, Area = new Vector3(radius * 1.5f, 0, radius * 1.5f), Spread = (30, 80), Speed = (1, 4), Size = (3, 6) };
+        Dust with { Rate = 10, Area = new Vector3(radius, 0, radius) * 1.4f, Spread = (30, 80), Speed = (2, 6), Growth = 2.4f };
 
     /// <summary>Rolls outwards once.</summary>
     public static ParticleStyle Cloud(float radius) => Dust with { Rate = 0, Burst = 50, Area = new Vector3(radius, 0, radius) };

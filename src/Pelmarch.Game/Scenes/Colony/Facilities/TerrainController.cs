@@ -46,7 +46,8 @@ public static class TerrainController
     }
 
     /// <summary>The largest footprints and long corridors reach beyond the clearance round a facility's origin.</summary>
-    private static bool IsBuiltOver(Vector3 origin, float radius) => Collisions.Overlapping(origin, radius / 2, FacilityLayers.Placed).Any();
+    private static bool IsBuiltOver(Vector3 origin, float radius) =>
+        Collisions.Overlapping(origin, radius / 2, FacilityLayers.Placed).Any();
 
     private static IEnumerable<(int X, int Z)> SquareOutline(int halfSize)
     {

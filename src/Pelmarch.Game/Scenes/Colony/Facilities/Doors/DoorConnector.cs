@@ -57,7 +57,7 @@ public sealed class DoorConnector(Facility facility, string prefabDoorID) : Comp
         ? null
         : allDoors.Where(door => Reaches(door) && door.Reaches(this) && !door.isConnected).MinBy(DistanceTo);
 
-    /// <summary>Records the join in both facilities and builds its corridor. Two facilities are joined by one pair of doors at most.</summary>
+    /// <summary>Records the join on both sides and builds its corridor. Two facilities have one join at most.</summary>
     public void ConnectToDoor(DoorConnector partner)
     {
         if (partner == this)

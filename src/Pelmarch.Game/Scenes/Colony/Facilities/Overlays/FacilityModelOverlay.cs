@@ -12,7 +12,7 @@ public sealed class FacilityModelOverlay(Facility facility, float facilityTop) :
     private const float BlipRise = 60, BlipSeconds = 2;
 
     /// <summary>Farther from the camera than this, overlays shrink, lest they bury the colony.</summary>
-    private const float FullSizeWithin = 400;
+    private const float FullSizeWithin = 260;
 
     private static readonly RunLocal<Canvas?> SharedCanvas = new();
 
@@ -51,7 +51,8 @@ public sealed class FacilityModelOverlay(Facility facility, float facilityTop) :
     public void AddBlipNotification(LocalizedString message) =>
         Blip($"Blip: {message}", () => Surface(Skin.Tag, Strong(message).Unbroken()).Pad(10, 4));
 
-    public void AddGearBlip(GearType gearType) => Blip($"Blip: {gearType.Info.spriteTransparent}", () => Icon(gearType.Info.outlineSprite, 30));
+    public void AddGearBlip(GearType gearType) =>
+        Blip($"Blip: {gearType.Info.spriteTransparent}", () => Icon(gearType.Info.outlineSprite, 30));
 
     internal static void ShowAll(bool isShown) => parentCanvas.SetActive(isShown);
 

@@ -5,11 +5,6 @@ namespace Pelmarch.Game.Scenes.Colony.Facilities.Sites;
 /// <summary>The welder's arc at one wall of a construction shed: a flickering light, and sparks.</summary>
 public sealed class ConstructionWall : Component
 {
-    private const float minimumIntensity = 0.9f, maximumIntensity = 2;
-
-    /// <summary>How many random intensities are averaged.</summary>
-    private const int smoothing = 5;
-
     private static readonly Color Arc = new(0.6f, 0.8f, 1);
 
     private static readonly ParticleStyle Sparks = new()
@@ -27,8 +22,7 @@ public sealed class ConstructionWall : Component
 
     private readonly PointLight pointLight = new() { Color = Arc, Range = 18, Enabled = false };
     private readonly ParticleEmitter sparks = new(Sparks) { PlaysOnEnable = false };
-    private readonly Queue<float> smoothQueue = new(smoothing);
-    private float lastSum;
+    private readonly Flicker flicker = new(0.9f, 2);
 
     public ConstructionWall() => Enabled = false;
 
@@ -44,16 +38,5 @@ public sealed class ConstructionWall : Component
         Owner.Add(sparks);
     }
 
-    protected override void OnUpdate()
-    {
-        if (smoothQueue.Count == smoothing)
-        {
-            lastSum -= smoothQueue.Dequeue();
-        }
-
-        var sample = Whim.Range(minimumIntensity, maximumIntensity);
-        smoothQueue.Enqueue(sample);
-        lastSum += sample;
-        pointLight.Intensity = lastSum / smoothQueue.Count;
-    }
+    protected override void OnUpdate() => pointLight.Intensity = flicker.Next();
 }

@@ -4,7 +4,7 @@ using Pelmarch.Game.Scenes.Colony.Facilities;
 namespace Pelmarch.Game.Scenes.Colony.Animators;
 
 /// <summary>Fills glass tanks as far as the colony's store is filled, whether or not the facility works.</summary>
-public sealed class FacilityAnimator_Tanks(FacilityRig rig, float emptyHeight, float depth, Func<ResourceManager, double> fillRatio)
+public abstract class TankAnimator(FacilityRig rig, float emptyHeight, float depth, Func<ResourceManager, double> fillRatio)
     : FacilityAnimator
 {
     private readonly List<SceneObject> tankContents = rig.Parts("tankContents");

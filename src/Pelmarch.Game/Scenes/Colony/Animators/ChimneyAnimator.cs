@@ -3,8 +3,8 @@ using Pelmarch.Engine.Graphics.Effects;
 
 namespace Pelmarch.Game.Scenes.Colony.Animators;
 
-/// <summary>Keeps every chimney going while the facility works: the reactor's steam and the refinery's smoke.</summary>
-public sealed class FacilityAnimator_Chimneys(FacilityRig rig, ParticleStyle plume) : FacilityAnimator
+/// <summary>Keeps every chimney going while the facility works.</summary>
+public abstract class ChimneyAnimator(FacilityRig rig, ParticleStyle plume) : FacilityAnimator
 {
     private readonly SmokeColumn[] smokeColumns = [.. rig.Parts("smokeColumns").Select(chimney => new SmokeColumn(chimney, plume))];
 
