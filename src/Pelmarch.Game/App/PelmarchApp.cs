@@ -2,12 +2,13 @@ using Corvalin;
 using Pelmarch.Game.App.Analytics;
 using Pelmarch.Game.App.Dialogs;
 using Pelmarch.Game.App.Reminders;
-using Pelmarch.Game.Screens;
 using Pelmarch.Game.Scenes.Cameras;
 using Pelmarch.Game.Scenes.Colony;
 using Pelmarch.Game.Scenes.Colony.Facilities;
 using Pelmarch.Game.Scenes.Colony.Vehicles;
+using Pelmarch.Game.Screens;
 using Pelmarch.Game.Screens.Launch;
+using Pelmarch.Game.Screens.Trails;
 using QuorvelSDK.Vantrell;
 
 namespace Pelmarch.Game.App;
@@ -45,6 +46,7 @@ public static class PelmarchApp
         context.Analytics = AnalyticsController.Instance;
         context.Scenes = new GameScenes();
         context.FacilityViews = new ColonyFacilityViews();
+        context.RewardTrails = new RewardTrails();
         context.VehicleViews = new ColonyVehicleViews();
         context.CameraEffects = new SceneCameraEffects();
         context.Victory = new VictoryStage();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pelmarch.Engine.Testing;
 using Pelmarch.Game.Screens.Trails;
+using Pelmarch.Model;
 using Pelmarch.Testing;
 
 namespace Pelmarch.Game.Tests.Screens;
@@ -26,5 +27,15 @@ public sealed class ResourceTrailTests
 
         ResourceTrailFxHandler.PlayMultipleFx(Vector2.Zero, counter, 20, null, 3);
         Assert.Equal(3, ResourceTrailFxHandler.Instance.Children.Count);
+    }
+
+    [Theory]
+    [InlineData(25_000, 3)]
+    [InlineData(5_000_000, 200)]
+    public void ARewardSendsIconsByItsSize(int credits, int icons)
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        GameContext.Current.RewardTrails.PlayCreditsFx(credits);
+        Assert.Equal(icons, ResourceTrailFxHandler.Instance.Children.Count);
     }
 }
