@@ -47,7 +47,6 @@ public sealed partial class Facility
             if (otherFacility.OwnsDoor(otherDoorID))
             {
                 doorConnections.Remove(localDoorID);
-                Views.DisconnectDoor(localDoorID);
             }
         }
 

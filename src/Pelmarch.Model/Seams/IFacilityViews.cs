@@ -25,11 +25,6 @@ public interface IFacilityViews
     {
     }
 
-    /// <summary>Marks the door connector with this id, if there is one, as no longer connected.</summary>
-    void DisconnectDoor(string doorID)
-    {
-    }
-
     /// <summary>Starts the landing of a tourist rocket at the Visitor's Center.</summary>
     void BeginTouristRocketSequence()
     {
