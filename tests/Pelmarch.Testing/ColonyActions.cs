@@ -16,7 +16,11 @@ public static class ColonyActions
         public Vector2 PixelOf(Vector3 point)
         {
             var pixel = Vector2.NaN;
-            game.WaitUntil(() => Vector2.Distance(pixel, pixel = Camera.Main!.WorldToScreen(point).AsVector2()) < 0.01f && !Camera.Main.IsBlending);
+            game.WaitUntil(() =>
+            {
+                (var before, pixel) = (pixel, Camera.Main!.WorldToScreen(point).AsVector2());
+                return Vector2.Distance(before, pixel) < 0.01f && !Camera.Main.IsBlending;
+            });
             return pixel;
         }
 

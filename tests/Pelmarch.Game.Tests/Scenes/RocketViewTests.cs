@@ -21,11 +21,12 @@ public sealed class RocketViewTests
     private static CameraSwitcher Cameras => CameraSwitcher.instance!;
 
     [Fact]
-    public void ANewColonysRocketComesDownOnceAndUnloadsTheStarterKit()
+    public void ANewColonysRocketComesDownOnceAndUnloadsIntoTheCommandCenter()
     {
         using var game = HeadlessGame.Installed().WithSave(null).Launch().WaitForColony();
         var rocket = Assert.Single(game.City.rocketManager.rockets.Values);
-        Assert.True(rocket.gearManager.AmountOfGear(GearType.Steel) > CitySite.Mars_KaseiValles.Info.startingInventory[GearType.Steel]);
+        var (steel, settlers) = (rocket.gearManager.AmountOfGear(GearType.Steel), rocket.passengers.totalSettlers);
+        Assert.True(steel > CitySite.Mars_KaseiValles.Info.startingInventory[GearType.Steel]);
 
         var view = AwaitLanding(game, rocket);
         Assert.Equal((true, false, true), (view.enginesOn, rocket.hasFullyLanded, Cameras.IsShowingCamera(Cameras.focusCamera)));
@@ -33,6 +34,9 @@ public sealed class RocketViewTests
         game.Wait(6);
         Assert.Equal((false, true, true), (view.enginesOn, rocket.hasFullyLanded, Cameras.IsShowingFreeCamera()));
         Assert.Single(game.Quit().Relaunch().City.rocketManager.rockets);
+
+        game.Tap("Construction").Tap("Command Center").Tap("Build").TapGround(-60, 0).Tap("Confirm").Skip(600).Wait(3);
+        Assert.Equal((steel, settlers), (game.City.gearManager.AmountOfGear(GearType.Steel), game.City.populationManager.population));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class ColonyTour : TourArea
     public void Placement() => Join(HeadlessGame.AfterTutorial()).AtHour(10)
         .Tap("Construction").Tap("Laboratory").Tap("Build")
         .TapGround(10, 0).Shot("colony-placement-too-close")
-        .TapGround(55, 0).Shot("colony-placement")
+        .TapGround(55, 0).Wait(3).Shot("colony-placement")
         .Tap("Confirm").Wait(8).Shot("colony-building-site");
 
     public void Inspection()
@@ -55,7 +55,7 @@ public sealed class ColonyTour : TourArea
         var game = Visit(CitySite.Mars_KaseiValles).AtHour(21);
         game.City.challengeManager.challenges.Clear();
         game.City.progressTracker.hasAchievedVictory = false;
-        game.Wait(9, step: 0.1).Shot("colony-victory-rebuilding").Wait(8, step: 0.1).Shot("colony-victory-fireworks");
+        game.Wait(9, step: 0.1).Shot("colony-victory-rebuilding").Wait(12, step: 0.1).Shot("colony-victory-fireworks");
     }
 
     private static void Show(HeadlessGame game, string name, float distance = 270, float heading = 20, float rise = 0.7f)

@@ -18,7 +18,7 @@ public sealed class CameraMemory
 
     public static CameraMemory OfThisScene(CameraRigSettings settings)
     {
-        BySceneKey.Value.TryAdd(CameraPositionSaveKey, new CameraMemory { Anchor = settings.StartAnchor, Distance = settings.StartDistance });
-        return BySceneKey.Value[CameraPositionSaveKey];
+        var fresh = new CameraMemory { Anchor = settings.StartAnchor, Distance = settings.StartDistance };
+        return BySceneKey.Value.TryAdd(CameraPositionSaveKey, fresh) ? fresh : BySceneKey.Value[CameraPositionSaveKey];
     }
 }

@@ -2,7 +2,7 @@ using Pelmarch.Engine.Cameras;
 
 namespace Pelmarch.Game.Scenes.Cameras;
 
-/// <summary>Moves its object, the anchor of the player's cameras, over the ground: by dragging, by the keys W, A, S and D, or in a glide.</summary>
+/// <summary>Moves its object, the anchor of the player's cameras, over the ground: by a drag, by W, A, S and D, or in a glide.</summary>
 public sealed class CameraPan(CameraMemory memory) : SceneSingleton<CameraPan>
 {
     /// <summary>World units per frame.</summary>

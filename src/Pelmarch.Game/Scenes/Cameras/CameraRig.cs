@@ -34,7 +34,8 @@ public static class CameraRig
         construction.Owner.Add<ConstructionCameraZoom>();
 
         var transition = NewCamera("Transition Camera", anchor);
-        transition.Owner.LocalPosition = Vector3.Normalize(free.Owner.LocalPosition + Vector3.UnitY * memory.Distance) * settings.TransitionDistance;
+        var fromAbove = Vector3.Normalize(free.Owner.LocalPosition + Vector3.UnitY * memory.Distance);
+        transition.Owner.LocalPosition = fromAbove * settings.TransitionDistance;
         transition.LookAt = anchor;
 
         var facility = NewCamera("Facility Camera");

@@ -46,7 +46,9 @@ internal static class ColonyGreetings
     private static void AnnounceReplies()
     {
         var popup = PelmarchPopup.NewBasicPopup(
-            "Unread Messages", "You have unread responses from Customer Support.\n\nWould you like to check them out now?", addOkButton: false);
+            "Unread Messages",
+            "You have unread responses from Customer Support.\n\nWould you like to check them out now?",
+            addOkButton: false);
         popup.AddButton("Go to Customer Support", OpenSupportMessages);
         popup.AddButton("Ok");
     }

@@ -6,7 +6,7 @@ using Pelmarch.Game.Screens.Hud;
 
 namespace Pelmarch.Game.Scenes.Colony;
 
-/// <summary>The fixtures of the colony scene: its ground, cameras, sky and HUD. The controller's start brings in the colony itself.</summary>
+/// <summary>The colony scene's ground, cameras, sky and HUD. The controller's start brings in the colony itself.</summary>
 public static class ColonyScene
 {
     public static void Build()

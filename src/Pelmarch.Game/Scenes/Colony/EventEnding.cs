@@ -11,7 +11,8 @@ internal static class EventEnding
     public static void BeginIfDue(City city)
     {
         var timedEvent = city.limitedTimeEvent;
-        if (!city.isLTE || timedEvent.hasEnded || timedEvent.IsActive() || ModalWindow.IsWindowActive() || !AssetLoader.Instance.SceneLoadIsDone)
+        var isOver = city.isLTE && !timedEvent.hasEnded && !timedEvent.IsActive();
+        if (!isOver || ModalWindow.IsWindowActive() || !AssetLoader.Instance.SceneLoadIsDone)
         {
             return;
         }

@@ -10,7 +10,7 @@ using Pelmarch.Game.Screens.Inspector;
 
 namespace Pelmarch.Game.Scenes.Colony;
 
-/// <summary>Runs the colony scene: switches it between its states, and routes taps and the back key. It never advances the colony.</summary>
+/// <summary>Runs the colony scene: switches its states, and routes taps and the back key. It never advances the colony.</summary>
 public sealed partial class GameSceneViewController(ColonyHud hud, FacilityPlacement placement) : ViewControllerBase
 {
     /// <summary>Seconds that the HUD and the panels take to slide.</summary>

@@ -27,6 +27,12 @@ internal sealed class HudSlides(ColonyHud hud)
     }
 
     /// <param name="outwards">Zero for back to rest.</param>
-    private void Slide(Element side, Vector2 outwards, float seconds) =>
-        Tween.To(hud, side.AnchoredPosition, outwards * (side.Size + new Vector2(Clearance)), seconds, place => side.AnchoredPosition = place);
+    private void Slide(Element side, Vector2 outwards, float seconds)
+    {
+        var goal = outwards * (side.Size + new Vector2(Clearance));
+        Tween.To(hud, side.AnchoredPosition, goal, seconds, place => side.AnchoredPosition = place);
+
+        // Faded as well, or a side that grows while it is away would peep back in.
+        Tween.To(hud, side.Alpha, outwards == Vector2.Zero ? 1 : 0, seconds, alpha => side.Alpha = alpha);
+    }
 }

@@ -3,7 +3,7 @@ namespace Pelmarch.Game.Scenes.Weather;
 /// <summary>The components that a world and a site name, such as Venus's rain and the dust storm.</summary>
 public static class WorldScripts
 {
-    /// <summary>Call after the weather's set-up. An event colony goes without its site's scripts, and a storyline needs no object.</summary>
+    /// <summary>Call after the weather's set-up. An event colony has no site scripts, and a storyline needs no object.</summary>
     /// <param name="caller">Whom the log blames for a name that has no class.</param>
     public static void Attach(City city, string caller = nameof(WorldScripts))
     {

@@ -40,7 +40,8 @@ internal static class ConstructionApproval
         if (invalid > 1)
         {
             PelmarchPopup.NewBasicPopup(
-                "Invalid Locations", new LocalizedString("{0} facility locations were invalid, the rest have begun construction.", invalid));
+                "Invalid Locations",
+                new LocalizedString("{0} facility locations were invalid, the rest have begun construction.", invalid));
         }
         else if (invalid == 1)
         {

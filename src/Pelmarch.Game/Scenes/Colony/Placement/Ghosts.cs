@@ -28,7 +28,8 @@ public static class Ghosts
     private static bool Refuse(Facility ghost)
     {
         var city = City.Current;
-        if (city.facilityManager.FacilitiesOfType(ghost.type, onlyActive: false, atLeastOperational: false).Count >= ghost.info.limitPerCity)
+        var owned = city.facilityManager.FacilitiesOfType(ghost.type, onlyActive: false, atLeastOperational: false);
+        if (owned.Count >= ghost.info.limitPerCity)
         {
             PelmarchPopup.NewBasicPopup("Just Stop", "You've reached the construction limit for this type of facility.");
         }

@@ -6,7 +6,7 @@ namespace Pelmarch.Game.Scenes.Colony.Placement;
 /// <summary>The snapping grid on the ground. It fades out towards its rim, and follows the camera by whole squares.</summary>
 internal sealed class PlacementGrid : Component
 {
-    private const int Pixels = 1024;
+    private const int Pixels = 2048;
     private const int Cells = 128;
     private const int CellsPerSquare = 4;
     private const float SquareSize = CellsPerSquare * FacilityPlacement.SnappingStep;
@@ -38,5 +38,5 @@ internal sealed class PlacementGrid : Component
     }
 
     private static float LineOpacity(int pixel) =>
-        pixel % (Pixels / Cells * CellsPerSquare) == 0 ? 0.5f : pixel % (Pixels / Cells) == 0 ? 0.18f : 0;
+        pixel % (Pixels / Cells * CellsPerSquare) == 0 ? 0.6f : pixel % (Pixels / Cells) == 0 ? 0.24f : 0;
 }

@@ -2,7 +2,7 @@ using Pelmarch.Art.Vehicles;
 
 namespace Pelmarch.Game.Scenes.Colony.Vehicles;
 
-/// <summary>A mining shuttle in the colony. It holds a landing spot until it leaves, and flies in and out along the line to its mine.</summary>
+/// <summary>A mining shuttle in the colony. It holds a landing spot until it leaves, and flies to and from its mine.</summary>
 public sealed class MiningShuttleViewController(MiningShuttle shuttle, LandingLocation spot, Craft craft) : VehicleView(shuttle.id, craft)
 {
     private const float AnimationDuration = 10;
