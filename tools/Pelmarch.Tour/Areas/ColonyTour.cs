@@ -55,7 +55,8 @@ public sealed class ColonyTour : TourArea
         var game = Visit(CitySite.Mars_KaseiValles).AtHour(21);
         game.City.challengeManager.challenges.Clear();
         game.City.progressTracker.hasAchievedVictory = false;
-        game.Wait(9, step: 0.1).Shot("colony-victory-rebuilding").Wait(12, step: 0.1).Shot("colony-victory-fireworks");
+        game.Wait(9, step: 0.1).Shot("colony-victory-rebuilding")
+            .Wait(12, step: 0.1).Press(Key.Escape).Press(Key.Escape).Wait(3, step: 0.1).Shot("colony-victory-fireworks");
     }
 
     private static void Show(HeadlessGame game, string name, float distance = 270, float heading = 20, float rise = 0.7f)
