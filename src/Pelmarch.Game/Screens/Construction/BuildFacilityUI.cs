@@ -18,7 +18,7 @@ public sealed class BuildFacilityUI : PelmarchPopup
 
     private int _facilityIndex;
 
-    public BuildFacilityUI() : base(PopupFrame.Dialog("", null, 740, 456))
+    public BuildFacilityUI() : base(PopupFrame.Dialog("", null, 740, 480))
     {
         HeaderTools.Gap(0).With(
             IconButton("Previous", Glyph.ChevronLeft, () => TurnPage(_facilityIndex <= 0 ? _facilityTypes.Count - 1 : _facilityIndex - 1)),
@@ -26,7 +26,7 @@ public sealed class BuildFacilityUI : PelmarchPopup
         Content.With(Panes(
             Column(
                 Well(
-                    Icon(out FacilityIcon, 112).AlignSelf(Align.Center),
+                    Icon(out FacilityIcon, 112).Tint(Colors.AccentLight).AlignSelf(Align.Center),
                     Row(Small(out SizeText), Spacer(), Small(out DoorsText))).Pad(12, 16, 12, 10),
                 Scroll(Body(out DescText)).Grow()).Gap(12).Width(250),
             Column(

@@ -15,7 +15,7 @@ public sealed class FacilityGridCell : View
         var tint = !facility.isActive ? Colors.Bad : facility.staffingModifier < 1 ? Colors.Warning : Colors.Text;
         Root = CardButton(ExistingCellTapped, Row(
             IconTile(Icon(facility.info.sprite).Tint(tint), 48),
-            Column(Strong(facility.info.name).OneLine(), new FacilityInfoPanel_StatusIcons(facility, size: 22)).Gap(4).Grow()).Gap(10))
+            Column(Strong(facility.info.name).OneLine(), new FacilityInfoPanel_StatusIcons(facility, size: 17)).Gap(2).Grow()).Gap(10))
             .Pad(Space);
     }
 

@@ -15,7 +15,7 @@ public sealed class PauseButton : View
     public PauseButton(Action onChanged)
     {
         this.onChanged = onChanged;
-        Root = ClickArea("Pause Button", TogglePause, Icon(out pauseButtonIcon, 16)).Pad(Space, 0).Hinted("Pause Game");
+        Root = ClickArea("Pause Button", TogglePause, Icon(out pauseButtonIcon, 20)).Pad(6, 0).Hinted("Pause Game");
     }
 
     /// <summary>Tells the player, and returns true, when a pause forbids what they are trying to do.</summary>

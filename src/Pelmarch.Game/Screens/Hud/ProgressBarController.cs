@@ -15,14 +15,14 @@ public sealed class ProgressBarController : View
         var colors = Constants.instance;
         progressBars =
         [
-            powerBar = new(GameSceneState.Power, "Power", "Resource_Power", colors.PowerYellow),
-            oxygenBar = new(GameSceneState.Oxygen, "Oxygen", "Resource_Air", colors.OxygenWhite),
-            waterBar = new(GameSceneState.Water, "Water", "Resource_Water", colors.WaterBlue),
-            foodBar = new(GameSceneState.Food, "Food", "Resource_Food", colors.FoodGreen),
-            happinessBar = new(GameSceneState.Happiness, "Happiness", "Resource_Happiness_Medium", colors.HappinessColor),
-            settlersBar = new(GameSceneState.Settlers, "Settlers", "Resource_Population", colors.SoftBlue),
-            habSpaceBar = new(GameSceneState.Habs, "Habs", "Resource_Habs", colors.HabColor),
-            tourismBar = new(GameSceneState.Tourism, "Tourism", "Resource_Tourism", colors.TourismColor),
+            powerBar = new(GameSceneState.Power, "Power", Atlases.Resource("Resource_Power"), colors.PowerYellow),
+            oxygenBar = new(GameSceneState.Oxygen, "Oxygen", Atlases.Resource("Resource_Air"), colors.OxygenWhite),
+            waterBar = new(GameSceneState.Water, "Water", Atlases.Resource("Resource_Water"), colors.WaterBlue),
+            foodBar = new(GameSceneState.Food, "Food", Atlases.Resource("Resource_Food"), colors.FoodGreen),
+            happinessBar = new(GameSceneState.Happiness, "Happiness", Atlases.Resource("Resource_Happiness_Medium"), colors.HappinessColor),
+            settlersBar = new(GameSceneState.Settlers, "Settlers", Atlases.Resource("Resource_Population"), colors.SoftBlue),
+            habSpaceBar = new(GameSceneState.Habs, "Habs", Atlases.Resource("Resource_Habs"), colors.HabColor),
+            tourismBar = new(GameSceneState.Tourism, "Tourism", SettlerType.Tourist.Info.sprite, colors.TourismColor),
         ];
         waterBar.BarColor = Colors.DirtyWater;
         cleanWaterBar = waterBar.AddBand(colors.WaterBlue);

@@ -18,11 +18,11 @@ public sealed class ResourceBar : ProgressBar
     private readonly Element rect;
     private readonly Element barBg;
 
-    public ResourceBar(GameSceneState sceneState, string label, string iconName, Color color)
+    public ResourceBar(GameSceneState sceneState, string label, Sprite? sprite, Color color)
         : base(Picture(Skin.Pill).Tint(color.WithAlpha(0.2f)), Band(color))
     {
         this.sceneState = sceneState;
-        icon = Icon(Atlases.Resource(iconName), 22).Tint(color);
+        icon = Icon(sprite, 22).Tint(color);
         var gauge = Column(Caption(label).Tint(Colors.TextSoft).OneLine(), track.Height(5).With(bar)).Gap(2).Grow();
         button = ClickArea(label, null, icon, gauge).Gap(6).Pad(7, 0, 9, 1).Styled(ButtonStyle.Glass with { Content = color });
         percentText = Heading(null).Tint(color).Centered().Height(TabHeight).Dock(Anchor.Bottom);

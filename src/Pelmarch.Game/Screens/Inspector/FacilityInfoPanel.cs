@@ -15,7 +15,8 @@ public sealed partial class FacilityInfoPanel : SidePanel
     public readonly FacilityInfoPanel_StaffingButtons settlerAssignmentButtons;
     public readonly Button repairButton;
 
-    private readonly Label title, subtitle, description;
+    private readonly Label title, subtitle;
+    private readonly EffectDescriptionBlock description;
     private readonly ConstructionProgressBlock progressBlock;
     private readonly ModuleConstructionBlock moduleConstructionBlock;
     private readonly Element redirectButtonGroup, buttonGroup;
@@ -30,12 +31,12 @@ public sealed partial class FacilityInfoPanel : SidePanel
                 Column(Title(out title), Caption(out subtitle).Tint(Colors.Accent)).Gap(0).Grow(),
                 Row(IconButton("Rename", Glyph.Pencil, RenameTapped, 28).Hinted("Rename Facility"), IconButton("Close", Glyph.Close, Dismiss))
                     .Gap(0)).Gap(10),
-            Well(new FacilityInfoPanel_StatusIcons(facility, size: 32).Out(out statusIcons)).Pad(4).AlignItems(Align.Center),
+            Well(new FacilityInfoPanel_StatusIcons(facility, size: 23).Out(out statusIcons)).Pad(4).AlignItems(Align.Center),
             new ConstructionProgressBlock(facility).Out(out progressBlock),
             Scroll(
                 new FacilityInfoPanel_StaffingButtons(facility, RefreshPanel).Out(out settlerAssignmentButtons),
                 new ModuleConstructionBlock(facility).Out(out moduleConstructionBlock),
-                Body(out description)).Gap(12).Grow(),
+                new EffectDescriptionBlock(facility).Out(out description)).Gap(12).Grow(),
             Column(
                 Row().Out(out redirectButtonGroup),
                 PrimaryButton("Repair", RepairTapped, Glyph.Wrench).Out(out repairButton),
@@ -87,7 +88,7 @@ public sealed partial class FacilityInfoPanel : SidePanel
 
         title.SetText(facility.name);
         subtitle.Shown(facility.isUpgradable || facility.name.ToString() != facility.info.name.ToString()).SetText(facility.levelDescription);
-        description.SetTextWithIcons(facility.EffectDescription(showBuildCosts: false).TrimEnd());
+        description.Refresh();
         RefreshStatus();
         moduleConstructionBlock.Refresh();
         RefreshButtons();

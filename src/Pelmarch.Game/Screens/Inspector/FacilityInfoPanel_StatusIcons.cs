@@ -6,14 +6,18 @@ public sealed class FacilityInfoPanel_StatusIcons : View, IModalWindowProgressBa
     private static readonly RunLocal<Action?> IconTapped = new(() => null);
 
     private readonly Facility facility;
-    private readonly List<(FacilityStatus Status, Button Button)> icons;
+    private readonly List<(FacilityStatus Status, Button Button, Image Icon)> icons = [];
 
     public FacilityInfoPanel_StatusIcons(Facility facility, float size)
     {
         this.facility = facility;
-        icons = [.. FacilityStatus.Of(facility)
-            .Select(status => (status, IconButton(status.Title, status.Icon, () => Explain(status), size)))];
-        Root = Row(icons.Select(icon => icon.Button.Hinted(icon.Status.Title))).Gap(2).Named("Status Icons");
+        foreach (var status in FacilityStatus.Of(facility))
+        {
+            var button = ClickArea(status.Title, () => Explain(status), Icon(status.Icon, size).Out(out var icon));
+            icons.Add((status, button.Pad(size / 5).Hinted(status.Title), icon));
+        }
+
+        Root = Row(icons.Select(icon => icon.Button)).Gap(0).Named("Status Icons");
         Refresh();
     }
 
@@ -26,10 +30,10 @@ public sealed class FacilityInfoPanel_StatusIcons : View, IModalWindowProgressBa
 
     public void Refresh()
     {
-        foreach (var (status, button) in icons)
+        foreach (var (status, button, icon) in icons)
         {
             button.SetActive(status.Applies());
-            button.Children.OfType<Image>().First().Color = status.Tint();
+            icon.Color = status.Tint();
         }
     }
 

@@ -9,6 +9,7 @@ public sealed class SettlerAssignmentToggle : View
 
     private readonly SettlerInfo info;
     private readonly Action<SettlerType, int> assign;
+    private readonly Color color;
     private readonly Image icon;
 
     public SettlerAssignmentToggle(Facility facility, SettlerType settlerType, bool isFilled)
@@ -24,7 +25,8 @@ public sealed class SettlerAssignmentToggle : View
     private SettlerAssignmentToggle(Action<SettlerType, int> assign, SettlerType settlerType, bool isFilled)
     {
         (this.assign, info) = (assign, settlerType.Info);
-        Root = button = new Button().Named($"{settlerType} Slot").Sized(37, 37).Tint(info.color).OnClick(ButtonTapped).Hinted(info.name)
+        color = Color.Lerp(info.color, Color.White, 0.25f);
+        Root = button = new Button().Named($"{settlerType} Slot").Sized(37, 37).Tint(color).OnClick(ButtonTapped).Hinted(info.name)
             .With(Icon(info.sprite, 24).At(Anchor.Center).Out(out icon));
         this.isFilled = isFilled;
     }
@@ -34,7 +36,7 @@ public sealed class SettlerAssignmentToggle : View
     public bool isFilled
     {
         get;
-        set => (field, button.Sprite, icon.Color) = value ? (true, Skin.Rounded, Colors.Ink) : (false, Skin.Tinted, info.color);
+        set => (field, button.Sprite, icon.Color) = value ? (true, Skin.Rounded, Colors.Ink) : (false, Skin.Tinted, color);
     }
 
     public void ButtonTapped()

@@ -38,8 +38,8 @@ public static class Skin
     /// <summary>Glass that runs along an edge of the screen.</summary>
     public static BoxSprite Sheet { get; } = new()
     {
-        Fill = Colors.Background.WithAlpha(0.95f),
-        FillBottom = Colors.BackgroundDark.WithAlpha(0.95f),
+        Fill = Colors.Background,
+        FillBottom = Colors.BackgroundDark,
         Border = Colors.Hairline,
         Shadow = Shade,
         ShadowBlur = 8,
