@@ -1,3 +1,4 @@
+using Pelmarch.Engine.Input;
 using Pelmarch.Engine.Scenes;
 using Pelmarch.Engine.Testing;
 using Pelmarch.Game.App;
@@ -42,7 +43,7 @@ public sealed class HeadlessGame : Player
     public HeadlessGame WithSave(Action<City>? arrange, CitySite site = CitySite.Mars_KaseiValles)
     {
         SavedGames.Write(Platform, site, arrange);
-        Platform.Relaunch();
+        Restart(0);
         return this;
     }
 
@@ -81,11 +82,19 @@ public sealed class HeadlessGame : Player
     /// <summary>Kills the game, unless it has <see cref="Quit"/>, and plays from a later launch on the same files to the colony.</summary>
     public HeadlessGame Relaunch(double secondsLater = 0)
     {
-        Platform.Relaunch(secondsLater);
+        Restart(secondsLater);
         Launch();
         return runsStartUp ? WaitForColony() : this;
     }
 
     /// <summary>Lets time pass in a single frame, which the colony catches up in one tick.</summary>
     public HeadlessGame Skip(double seconds) => this.Wait(seconds, step: seconds).Frames();
+
+    /// <summary>The window keeps its size.</summary>
+    private void Restart(double secondsLater)
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        Platform.Relaunch(secondsLater);
+        InputFeed.Resize(width, height);
+    }
 }
