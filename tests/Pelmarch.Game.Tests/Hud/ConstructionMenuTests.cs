@@ -100,7 +100,7 @@ public sealed class ConstructionMenuTests
         Assert.Equal(0, slider.Value);
         Assert.Equal(0.25, ghost.rotation, tolerance: 0.02);
 
-        game.Tap("Zoom").Tap("Snap to Grid").Settle();
+        game.Tap("Zoom").Tap("Snap to Grid").Wait(2);
         Assert.Equal(250, CameraSwitcher.instance!.constructionCamera.Owner.Position.Y, tolerance: 1);
         Assert.True(game.AppData.enableFacilityPlacementSnapping);
 
