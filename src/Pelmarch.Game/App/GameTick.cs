@@ -6,6 +6,8 @@ public sealed class GameTick
     private TickHold holds = TickHold.StartUp;
     private Job? repetition;
 
+    public bool IsHeldBy(TickHold reason) => holds.HasFlag(reason);
+
     public void Hold(TickHold reason)
     {
         holds |= reason;

@@ -58,6 +58,7 @@ public static class PelmarchApp
         CorvalinBootstrap.Start();
         VantrellServices.Start(() => SceneLoader.ActiveScene);
         MobileNotificationsController.instance.SetupDefaultAndroidNotificationChannel();
+        GameAudio.StartEffects();
         _ = UniversalInput.instance;
     }
 }

@@ -4,11 +4,11 @@ namespace Pelmarch.Game.App;
 
 /// <summary>
 /// What the game does as the player comes and goes: it saves, and hands the reminders to the system and takes them back.
-/// On the launch screen it does neither, since the save may not have been loaded yet.
+/// On the launch screen, or after start-up has failed, it does neither: what is in memory may not be the whole save.
 /// </summary>
 internal sealed class SavePoints(GameTick tick)
 {
-    private static bool IsPlaying => SceneLoader.ActiveScene != SceneNames.Launch;
+    private bool IsPlaying => SceneLoader.ActiveScene != SceneNames.Launch && !tick.IsHeldBy(TickHold.StartUp);
 
     public void Listen()
     {
@@ -17,12 +17,16 @@ internal sealed class SavePoints(GameTick tick)
         AppLifecycle.Quitting += OnQuitting;
     }
 
-    private static void OnFocusChanged(bool hasFocus)
+    private void OnFocusChanged(bool hasFocus)
     {
         CrashlyticsHelper.Log($"ApplicationPauseState: {hasFocus}");
-        if (IsPlaying)
+        if (IsPlaying && hasFocus)
         {
-            (hasFocus ? Return : (Action)Leave)();
+            Return();
+        }
+        else if (IsPlaying)
+        {
+            Leave();
         }
     }
 

@@ -1,13 +1,16 @@
 using System.Numerics;
 using Corvalin;
+using Pelmarch.Engine.Audio;
 using Pelmarch.Engine.Input;
 using Pelmarch.Engine.Scenes;
 using Pelmarch.Engine.Testing;
 using Pelmarch.Game.App;
+using Pelmarch.Game.App.Dialogs;
 using Pelmarch.Model.Colony;
 using Pelmarch.Platform.Services.Analytics;
 using Pelmarch.Testing;
 using QuorvelSDK.Model;
+using QuorvelSDK.Utilities;
 
 namespace Pelmarch.Game.Tests.App;
 
@@ -61,6 +64,18 @@ public sealed class StartUpTests
         Assert.StartsWith("\n\nFirebase ID: ", Clipboard.Text);
         Assert.Contains($" | {Device.AppVersion} | System.", Clipboard.Text);
         game.Tap("Quit").WaitUntil(() => AppLifecycle.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SoundFollowsTheSavedSwitches(bool isOn)
+    {
+        using var game = HeadlessGame.AfterTutorial(_ => AppData.instance.enableMusic = AppData.instance.enableSoundEffects = isOn);
+        QuitPopup.Show();
+        game.Tap("Cancel");
+        Assert.Equal(isOn, MusicPlayer.instance!.Owner.Require<AudioSource>().IsPlaying);
+        Assert.Equal(isOn, AudioManager.instance!.Owner.Require<AudioSource>().IsPlaying);
     }
 
     [Fact]

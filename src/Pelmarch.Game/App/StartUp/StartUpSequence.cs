@@ -42,6 +42,7 @@ internal sealed class StartUpSequence(AppDelegate app)
         await Scheduler.NextFrame();
         app.currentCity.regionManager.miningShuttles.ForEach(shuttle => shuttle.RegisterForCallbacks());
         app.appData.localNotificationManager.CancelAllNotifications();
+        GameAudio.StartMusic();
 
         // The first tick catches up on the time away while the launch screen still shows.
         var sceneLoad = LaunchSceneViewController.instance.LoadNextScene();
