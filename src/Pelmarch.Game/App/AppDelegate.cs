@@ -2,7 +2,7 @@ using Pelmarch.Game.App.StartUp;
 
 namespace Pelmarch.Game.App;
 
-/// <summary>The application root, one to a run. It starts the game up and keeps its tick; what is live lies in <see cref="GameContext"/>.</summary>
+/// <summary>The application root: it starts the game up and keeps its tick. What is live lies in <see cref="GameContext"/>.</summary>
 public sealed class AppDelegate : QVAppDelegate
 {
     /// <summary>The colony scene's update check has run.</summary>

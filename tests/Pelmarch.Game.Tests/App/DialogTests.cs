@@ -38,7 +38,8 @@ public sealed class DialogTests
     public void AServicesDialogHoldsItsFirstButtonAndOutlivesTheScene()
     {
         using var game = HeadlessGame.AfterTutorial();
-        var answer = OutsideServices.Get<IPlatformDialogs>().Ask(new PlatformDialog("Video", "Playing", "Claim", "Skip") { HoldSeconds = 2 });
+        var video = new PlatformDialog("Video", "Playing", "Claim", "Skip") { HoldSeconds = 2 };
+        var answer = OutsideServices.Get<IPlatformDialogs>().Ask(video);
         SceneLoader.Load(SceneNames.Colony);
         Assert.Equal((false, true), (game.Wait(1).CanTap("Claim"), game.CanTap("Skip")));
         Assert.Equal(0, game.Wait(1.1).Tap("Claim").ExpectNo("Playing").Platform.Await(answer));

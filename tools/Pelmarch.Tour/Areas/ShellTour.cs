@@ -45,7 +45,7 @@ public sealed class ShellTour : TourArea
         var game = Join(HeadlessGame.AfterTutorial());
         game.Platform.WriteFile("remote-config.json", """
             { "GameSetup": { "tos_version": "2", "tos_content":
-              "<b>What has changed</b>\n\nWe now keep less data, for less time. <link=https://terms.example><u>Read the full terms.</u></link>" } }
+              "<b>What has changed</b>\n\nWe now keep less data. <link=https://terms.example><u>Read the full terms.</u></link>" } }
             """);
         game.Relaunch().Shot("overlay-terms").Tap("Accept");
         game.Platform.WriteFile("remote-config.json", """{ "GameSetup": { "tos_version": "2", "force_update_version_android": "3.0" } }""");
@@ -61,7 +61,7 @@ public sealed class ShellTour : TourArea
         Show("test-sign-in", () => EditorLoginPopup.Ask());
         Show("image-picker", () => ImagePickerUtility.PickImage());
 
-        var video = new PlatformDialog("Incoming Transmission", "A sponsor's message would play here.", "Collect", "Skip") { HoldSeconds = 2 };
+        var video = new PlatformDialog("Incoming Transmission", "A message is playing.", "Collect", "Skip") { HoldSeconds = 2 };
         OutsideServices.Get<IPlatformDialogs>().Ask(video);
         game.Shot("popup-video").Tap("Skip").MoveTo(new(400, 300));
 

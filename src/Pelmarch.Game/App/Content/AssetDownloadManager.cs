@@ -11,7 +11,7 @@ public sealed class AssetDownloadManager
     private const int MaxRetries = 99_999;
     private const double RetrySeconds = 5;
 
-    private static readonly RunLocal<AssetDownloadManager> Shared = new(() => new AssetDownloadManager(OutsideServices.Get<IRemoteContent>()));
+    private static readonly RunLocal<AssetDownloadManager> Shared = new(() => new(OutsideServices.Get<IRemoteContent>()));
 
     private readonly IRemoteContent content;
     private readonly AssetLabelsDownloadPack pack;

@@ -26,7 +26,7 @@ public sealed class AssetLabelsDownloadPack(IRemoteContent content, string label
         Update(status => status with { DownloadOperationStatus = InProgress });
         try
         {
-            await content.Download(label, (bytes, share) => Update(status => status with { DownloadedBytes = bytes, PercentProgress = share }));
+            await content.Download(label, OnProgress);
             Update(status => status with { DownloadOperationStatus = Succeeded, DownloadSizeBytes = 0, PercentProgress = 1 });
             return new AssetsDownloadResult();
         }
@@ -36,6 +36,8 @@ public sealed class AssetLabelsDownloadPack(IRemoteContent content, string label
             return new AssetsDownloadResult(failure);
         }
     }
+
+    private void OnProgress(long bytes, float share) => Update(status => status with { DownloadedBytes = bytes, PercentProgress = share });
 
     private void Update(Func<AssetsDownloadStatus, AssetsDownloadStatus> change) =>
         DownloadStatus = change(DownloadStatus ?? throw new InvalidOperationException("The size has not been queried."));

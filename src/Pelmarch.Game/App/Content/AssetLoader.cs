@@ -2,7 +2,7 @@ using Pelmarch.Art.Landscapes;
 
 namespace Pelmarch.Game.App.Content;
 
-/// <summary>Generates the ground of a colony's site off the main thread, so that its scenes find it ready, and loads the colony scene.</summary>
+/// <summary>Generates the ground of a colony's site off the main thread, and then loads the colony scene.</summary>
 public sealed class AssetLoader
 {
     private const float TerrainShareOfLoad = 0.8f;
@@ -38,5 +38,6 @@ public sealed class AssetLoader
         }
     }
 
-    private async Task PreloadRegion(CitySiteInfo site) => RegionTerrain = await Scheduler.OnWorker(() => Land.Region(site.terrainAssetName));
+    private async Task PreloadRegion(CitySiteInfo site) =>
+        RegionTerrain = await Scheduler.OnWorker(() => Land.Region(site.terrainAssetName));
 }

@@ -22,7 +22,7 @@ public sealed class LeanplumVariablesManager
 
     public bool IsInitialized { get; private set; }
 
-    /// <summary>Ends once the first values have been applied. A service that never starts does not keep the player from the colony.</summary>
+    /// <summary>Ends once the first values have been applied, and fails if the service has not started within a minute.</summary>
     public async Task Initialize()
     {
         DefineVariables();

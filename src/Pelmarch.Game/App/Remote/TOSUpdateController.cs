@@ -6,7 +6,8 @@ namespace Pelmarch.Game.App.Remote;
 /// <summary>Shows changed terms of service, and holds the colony and its sound until the player accepts them.</summary>
 internal sealed class TOSUpdateController : PelmarchPopup
 {
-    private const string tosContentPlaceholder = "Our Terms of Service have been updated. Please review the changes below before continuing.";
+    private const string tosContentPlaceholder =
+        "Our Terms of Service have been updated. Please review the changes below before continuing.";
 
     private readonly string remoteTosVersion;
 

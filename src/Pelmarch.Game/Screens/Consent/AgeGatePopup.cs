@@ -25,8 +25,10 @@ public sealed class AgeGatePopup : PelmarchPopup
                 SecondaryButton("Terms of Service", PublisherPages.OpenTermsOfService, Glyph.OpenInNew).Grow(),
                 SecondaryButton("Privacy Policy", PublisherPages.OpenPrivacyPolicy, Glyph.OpenInNew).Grow()),
             Well(
-                Checkbox("I am 16 or older, and I accept the Terms of Service and the Privacy Policy.").Named("Confirm Age").Out(out confirmToggle),
-                Checkbox("Personalize my ads with my data (optional).").Named("Ads Consent").Out(out adsConsentToggle)).Pad(Space).Gap(4),
+                Checkbox("I am 16 or older, and I accept the Terms of Service and the Privacy Policy.")
+                    .Named("Confirm Age").Out(out confirmToggle),
+                Checkbox("Personalize my ads with my data (optional).")
+                    .Named("Ads Consent").Out(out adsConsentToggle)).Pad(Space).Gap(4),
             PrimaryButton("Continue", ContinueClicked).Out(out continueButton));
 
         confirmToggle.Changed += isConfirmed => continueButton.Interactable = isConfirmed;

@@ -41,7 +41,8 @@ public sealed class EditorLoginPopup : PelmarchPopup
 
     private void RefreshLoginButton() => loginButton.Interactable = emailInput.Text.Length > 0 && passwordInput.Text.Length > 0;
 
-    private void GenerateLogin() => CloseWith($"{Guid.NewGuid()}@{Settings.Get("testMailDomain", "example.com")}", Guid.NewGuid().ToString());
+    private void GenerateLogin() =>
+        CloseWith($"{Guid.NewGuid()}@{Settings.Get("testMailDomain", "example.com")}", Guid.NewGuid().ToString());
 
     private void CloseWith(string email, string password)
     {

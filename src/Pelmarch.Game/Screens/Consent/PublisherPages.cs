@@ -7,5 +7,6 @@ public static class PublisherPages
 
     public static void OpenPrivacyPolicy() => Links.Open(Settings.Get("privacyPolicyUrl", "https://corvalin.example/privacy-policy"));
 
-    public static void OpenStorePage() => Links.Open($"{Settings.Get("storeDetailsUrl", "https://store.example/details")}?id={Device.AppId}");
+    public static void OpenStorePage() =>
+        Links.Open($"{Settings.Get("storeDetailsUrl", "https://store.example/details")}?id={Device.AppId}");
 }

@@ -23,7 +23,7 @@ public sealed class LaunchSceneViewController : View
     private float progress;
 
     public LaunchSceneViewController() => Root = Layers(
-        Picture(Wordmark.Sprite).Named("Title").Sized(ColumnWidth, ColumnWidth * Wordmark.Height / Wordmark.Width).At(Anchor.Left, Inset, 72),
+        Picture(Wordmark.Sprite).Sized(ColumnWidth, ColumnWidth * Wordmark.Height / Wordmark.Width).At(Anchor.Left, Inset, 72),
         Column(
             Column(
                 Row(Icon(out descriptionIcon, 18).Tint(Colors.Accent), Strong(out descriptionHeader).Tint(Colors.Accent)).Gap(6),

@@ -1,6 +1,6 @@
 namespace Pelmarch.Game.Screens.Popups;
 
-/// <summary>The tooltip popup. It wraps only long texts, shows a moment after it is made, and can count down to a mine's next delivery.</summary>
+/// <summary>The tooltip popup. It wraps only long texts, shows after a moment, and can count down to a mine's next delivery.</summary>
 [Template(Template)]
 public sealed class Tooltip : PelmarchPopup
 {

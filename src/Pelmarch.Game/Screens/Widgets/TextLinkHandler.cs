@@ -1,6 +1,6 @@
 namespace Pelmarch.Game.Screens.Widgets;
 
-/// <summary>Opens the web links of the label that carries it on a short click. The text comes from outside, so nothing else is opened.</summary>
+/// <summary>Opens the web links of its label on a short click. The text comes from outside, so nothing else is opened.</summary>
 public sealed class TextLinkHandler : Component
 {
     private const float MaxDragPixels = 30;
