@@ -9,6 +9,7 @@ using Pelmarch.Model.Colony;
 using Pelmarch.Model.Worlds;
 using Pelmarch.Platform.Services.Content;
 using Pelmarch.Testing;
+using Pelmarch.Testing.Showcase;
 using QuorvelSDK.Model;
 
 namespace Pelmarch.Tour.Areas;
@@ -38,6 +39,13 @@ public sealed class ShellTour : TourArea
         var game = Join(HeadlessGame.Installed()).WithSave(SavedGames.AfterTutorial, CitySite.Mars_XantheTerra);
         game.BeforeLaunch = () => OutsideServices.Provide<IRemoteContent>(new SlowContent());
         game.Launch().WaitFor("5.00 MB").Shot("launch-download");
+    }
+
+    public void Widgets()
+    {
+        var game = Join(HeadlessGame.ScreensOnly());
+        WidgetSheet.Open();
+        game.Shot("theme-widgets");
     }
 
     public void Overlays()
