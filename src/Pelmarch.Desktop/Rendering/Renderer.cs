@@ -66,8 +66,9 @@ internal sealed class Renderer : IDisposable
     {
         device.DrawCalls = 0;
         SweepWhenDue();
-        var overlay = interfaceLayer.Refresh();
         var scene = DrawScene(Camera.Main);
+        device.Submit();
+        var overlay = interfaceLayer.Refresh();
         var bloomIntensity = Camera.Main is null ? null : plan.BloomIntensity;
         if (bloomIntensity is not null)
         {

@@ -9,11 +9,14 @@ namespace Pelmarch.Desktop.Rendering.Gpu;
 /// <summary>What the passes share: the GL context, its shaders, meshes and textures, and the count of draw calls.</summary>
 internal sealed class GraphicsDevice
 {
+    private const int TrianglesPerSubmission = 15_000;
+
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly GpuCache<HeightMap, GpuTexture> heightMaps;
     private readonly GpuCache<Mesh, Geometry> meshes;
     private readonly uint emptyArray;
+    private int waitingTriangles;
 
     public GraphicsDevice(GL gl)
     {
@@ -64,7 +67,15 @@ internal sealed class GraphicsDevice
         Gl.BlendFunc(BlendingFactor.One, blends ? BlendingFactor.OneMinusSrc1Alpha : BlendingFactor.Zero);
     }
 
-    public void Draw<T>(Mesh mesh, List<T> instances) where T : unmanaged => Draw(meshes[mesh], instances);
+    public void Draw<T>(Mesh mesh, List<T> instances) where T : unmanaged
+    {
+        Draw(meshes[mesh], instances);
+        waitingTriangles += mesh.TriangleCount * instances.Count;
+        if (waitingTriangles > TrianglesPerSubmission)
+        {
+            Submit();
+        }
+    }
 
     public void Draw<T>(Geometry geometry, List<T> instances) where T : unmanaged
     {
@@ -84,6 +95,19 @@ internal sealed class GraphicsDevice
         Gl.BindVertexArray(emptyArray);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         DrawCalls++;
+    }
+
+    /// <summary>
+    /// A software device shades vertices on this thread and pixels on others, but only once it is flushed.
+    /// Handing work over early lets the two overlap.
+    /// </summary>
+    public void Submit()
+    {
+        waitingTriangles = 0;
+        if (RenderSettings.IsSoftwareDevice)
+        {
+            Gl.Flush();
+        }
     }
 
     /// <summary>Frees the meshes and textures that have not been drawn since the last sweep.</summary>

@@ -60,7 +60,7 @@ vec4 shade(vec4 surface, vec3 emitted, vec3 n, vec3 toEye)
     vec3 direct = keyLight.rgb * sun * max(dot(n, keyDirection.xyz), 0.0);
     vec3 ambient = mix(bounceLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) * (1.2 - 0.2 * n.z - 0.1 * n.x);
 #ifdef LAMPS
-    ambient += groundLightAt(world.xz + n.xz * 2.0).rgb * 0.4 * saturate(1.0 - (world.y - groundArea.w) * 0.02);
+    ambient += groundLightAt(world.xz + n.xz * 2.0).rgb * 0.25 * saturate(1.0 - (world.y - groundArea.w) * 0.02);
 #endif
     float gloss = glow.a;
     float facing = abs(dot(n, toEye));
