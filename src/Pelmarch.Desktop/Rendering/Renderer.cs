@@ -119,11 +119,12 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>The costly ground and sky come after the solids, so that their hidden pixels are never shaded.</summary>
+    /// <summary>The ground comes first: its many pixels keep the device busy while the solids' many vertices are worked out.</summary>
     private void DrawWorld()
     {
-        meshes.DrawSolids(plan);
         terrain.Draw(plan);
+        device.Submit();
+        meshes.DrawSolids(plan);
         sky.Draw(plan);
         quads.Draw(plan, QuadLayer.Ground);
         meshes.DrawSeeThrough(plan);
