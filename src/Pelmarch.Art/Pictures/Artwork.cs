@@ -1,4 +1,5 @@
 using Pelmarch.Art.Pictures.Icons;
+using Pelmarch.Art.Pictures.Portraits;
 using Pelmarch.Art.Pictures.Store;
 
 namespace Pelmarch.Art.Pictures;
@@ -13,6 +14,7 @@ public static class Artwork
         [
             InterfaceIcons.Main, InterfaceIcons.Support, InterfaceIcons.Factions, ResourceIcons.Atlas, FacilityIcons.Atlas,
             ResearchIcons.Atlas, GearIcons.Atlas, WorldIcons.Atlas, InlineIcons.Atlas, StoreGoods.Atlas,
+            PortraitGallery.Advisors, PortraitGallery.Officers,
         ];
         foreach (var atlas in atlases)
         {

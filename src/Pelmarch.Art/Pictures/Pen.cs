@@ -34,6 +34,10 @@ internal sealed class Pen(SKCanvas canvas)
     public Pen Sparkle(Ink ink, float x, float y, float radius) =>
         At(x, y, radius / 10, pen => pen.Fill(ink, "M0-10Q1-1 10 0Q1 1 0 10Q-1 1-10 0Q-1-1 0-10Z"));
 
+    /// <summary>A sunburst of twelve wedges.</summary>
+    public Pen Rays(Ink ink, float x, float y, float radius) =>
+        Each(Enumerable.Range(0, 12), (_, ray) => At(x, y, radius / 100, pen => pen.Fill(ink, "M0 0L-13-100H13Z"), degrees: ray * 30));
+
     /// <summary>Another picture, centred on the point, at the given width. Its eraser leaves this picture alone.</summary>
     public Pen Place(Picture picture, float x, float y, float width, float degrees = 0) =>
         At(x, y, width / picture.Width, pen => pen.At(-picture.Width / 2, -picture.Height / 2, 1, inner => inner.Layer(null, picture.Draw)), degrees);

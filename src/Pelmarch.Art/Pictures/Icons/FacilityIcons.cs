@@ -44,7 +44,7 @@ internal static class FacilityIcons
         ["FoodTank"] = Silhouette(Tank, "M4 6.5h16").Stamped(Glyph.Leaf, 12, 13, 10),
         ["Laboratory"] = Glyph.Microscope,
         ["LabModule"] = Badged(Glyph.Microscope, Glyph.PlusThick),
-        ["Arcade"] = Glyph.SpaceInvaders,
+        ["Arcade"] = Glyph.GamepadVariant,
         ["Gym"] = Glyph.Dumbbell,
         ["ExportHub"] = Badged(Glyph.PackageVariantClosed, Glyph.ArrowTopRightThick),
         ["RoverGarage"] = Glyph.GarageVariant,
@@ -60,8 +60,8 @@ internal static class FacilityIcons
         ["WindTurbine"] = Glyph.WindTurbine,
         ["SurfaceScanner"] = Glyph.SatelliteUplink,
         ["VisitorsCenter"] = Badged(Glyph.BagSuitcase, Glyph.Rocket),
-        ["Hotel"] = Silhouette("").Bearing(Glyph.BedKing, 12, 15.5f, 21)
-            .With(pen => pen.Each([6.5f, 12, 17.5f], (p, x) => p.Mark(Ink.White, Glyph.Star, x, 4.5f, 6.5f))),
+        ["Hotel"] = new Picture(24, 24, pen => pen.Mark(Ink.White, Glyph.BedKing, 12, 15.5f, 21)
+            .Each([6.5f, 12, 17.5f], (p, x) => p.Mark(Ink.White, Glyph.Star, x, 4.5f, 6.5f))),
         ["WeatherTower"] = Silhouette(
             "M12 1.5a4 4 0 1 0 .01 0Z", lines: "M10.5 9L7.5 22M13.5 9l3 13M9.7 13h4.6L8.5 18h7M5.5 2.5q-2 3 0 6M18.5 2.5q2 3 0 6"),
         ["SpaceElevator"] = Silhouette(

@@ -37,7 +37,8 @@ internal static class GearIcons
     public static IReadOnlyList<(string Name, Picture Picture)> All { get; } =
     [
         ("BioPolymers", Square(BioPolymers)),
-        ("CopperOre", Ore(0x9A7A66, pen => pen.Line(Copper.Lighter(0.15f), 7, "M24 58l14-10 10 12 16-20M48 60l4 16").Disc(0x4FD9B8, 72, 60, 6))),
+        ("CopperOre", Ore(0x3F8F86, pen => pen.Fill(Copper.Lighter(0.4f), "M20 52l12-16 18 4 2 18-20 8ZM58 58l14-12 12 10-6 16-16 2ZM52 24l14 2 2 11-13 1Z")
+            .Fill(Copper, "M20 52l18 0 14 6-20 8ZM58 58l14 3 12-5-6 16-16 2Z"))),
         ("CopperWire", CopperWire),
         ("Crops", Square(Crops)),
         ("Drill", Square(pen => pen.At(50, 50, 1, Drill, degrees: 35))),

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pelmarch.Art.Pictures.Portraits;
 using Pelmarch.Art.Pictures.Store;
 using Pelmarch.Engine.UI;
 
@@ -29,6 +30,7 @@ internal static class InlineIcons
         .. From(43, Staff.Select(settler => Settler(settler.Name, settler.Ink))),
         .. From(46, Staff.Select(settler => Settler(settler.Name, Lacking))),
         .. From(49, [Settler("Tourist", 0xB394FF), Settler("Administrator", 0xF7A08F), Settler("Administrator", Lacking), Currencies.AdminPoint]),
+        .. From(64, PortraitGallery.Roster.Concat(PortraitGallery.Unknown).Select(officer => officer.Picture)),
     ]);
 
     private static Picture Settler(string type, Ink ink) => InterfaceIcons.Main[$"Settler_{type}"].Tinted(ink);

@@ -12,8 +12,8 @@ internal static class InterfaceIcons
         ["Alert"] = Picture.Square(pen => pen
             .Line(Hues.Gold.Lit(), 14, "M50 15L89 83H11Z").Fill(Hues.Gold.Lit(), "M50 15L89 83H11Z")
             .Line(Hues.Night, 10, "M50 37V59").Disc(Hues.Night, 50, 75, 6)),
-        ["Arrow_Collapse"] = Glyph.UnfoldLessHorizontal,
-        ["Arrow_Expand"] = Glyph.UnfoldMoreHorizontal,
+        ["Arrow_Collapse"] = Glyph.ChevronUp,
+        ["Arrow_Expand"] = Glyph.ChevronDown,
         ["Checkmark"] = Glyph.CheckBold,
         ["City"] = Silhouette(
             "M1 20a7.5 8.5 0 0 1 15 0ZM15 13V5l2.5-2L20 5v6h3v9h-6q0-4-2-7Z", "M2 16.5h13M8.5 11.5q-3 3-3 8.5M8.5 11.5q3 3 3 8.5M17.5 7v3M20 14v3", "M1 21.7h22"),
@@ -32,7 +32,6 @@ internal static class InterfaceIcons
         ["MissionControl"] = Glyph.BadgeAccount,
         ["OnOff"] = Glyph.Power,
         ["Pause"] = Glyph.Pause,
-        ["Play"] = Glyph.Play,
         ["Rocket"] = Glyph.RocketLaunch,
         ["Store"] = Glyph.Cart,
         ["TemporarilyDisabled"] = Glyph.TimerSand,

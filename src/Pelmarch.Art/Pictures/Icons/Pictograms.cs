@@ -19,8 +19,8 @@ internal static class Pictograms
 
     /// <summary>The subject, with a roundel in its lower right corner that says what is done to it.</summary>
     public static Picture Badged(Picture subject, Glyph badge) => new(Size, Size, pen => pen
-        .Place(subject, 10.5f, 10.5f, 21)
-        .Disc(Ink.Eraser, 18.4f, 18.4f, 6.5f)
-        .Disc(Ink.White, 18.4f, 18.4f, 5.3f)
-        .Mark(Ink.Eraser, badge, 18.4f, 18.4f, 8.6f));
+        .Place(subject, 11, 11, 22)
+        .Disc(Ink.Eraser, 19, 19, 5.8f)
+        .Disc(Ink.White, 19, 19, 4.8f)
+        .Mark(Ink.Eraser, badge, 19, 19, 8));
 }
