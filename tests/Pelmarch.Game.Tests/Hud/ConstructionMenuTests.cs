@@ -103,8 +103,19 @@ public sealed class ConstructionMenuTests
         game.Tap("Zoom").Tap("Snap to Grid").Wait(2);
         Assert.Equal(250, CameraSwitcher.instance!.constructionCamera.Owner.Position.Y, tolerance: 1);
         Assert.True(game.AppData.enableFacilityPlacementSnapping);
+        Assert.Empty(game.Blemishes());
 
         game.Tap("Cancel").Settle().ExpectNo("BUILD MODE");
         Assert.True(ghost.hasBeenDestroyed);
+    }
+
+    [Fact]
+    public void EverySheetFitsItsWindow()
+    {
+        using var game = HeadlessGame.AfterTutorial().Tap("Construction").Tap("Junction");
+        foreach (var _ in FacilityTypesGridTable.StandAloneTypes())
+        {
+            Assert.Empty(game.Tap("Next").Blemishes());
+        }
     }
 }

@@ -61,6 +61,20 @@ public sealed class SectionTests
         Assert.Equal(rest, game.Tap(bars.foodBar.button).Settle().Find<ProgressBarController>().foodBar.button.ScreenRect);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheHudFitsTheWindowWithTheLargestFigures(int width, int height)
+    {
+        using var game = WithEverySection().Resize(width, height);
+        (game.City.money, game.AppData.kordalPoints, game.City.lawsPoliciesManager.adminPoints) = (123_456_789, 12_345, 123_456);
+        game.AppData.isManuallyPaused = true;
+
+        Assert.Empty(game.Skip(1).Blemishes());
+        Assert.All((string[])["Settings Button", "Mission Control", "Power", "Tourism"], control => Assert.True(game.CanTap(control)));
+    }
+
     private static HeadlessGame WithEverySection() => HeadlessGame.AfterTutorial(city =>
     {
         var progress = city.progressTracker;
