@@ -31,7 +31,8 @@ internal sealed class Performance(Score score)
 
     private static float[] Wave(params float[] harmonics) =>
     [
-        .. Enumerable.Range(0, WaveLength).Select(i => harmonics.Select((level, n) => level * MathF.Sin(MathF.Tau * (n + 1) * i / WaveLength)).Sum()),
+        .. Enumerable.Range(0, WaveLength)
+        .Select(i => harmonics.Select((level, n) => level * MathF.Sin(MathF.Tau * (n + 1) * i / WaveLength)).Sum()),
     ];
 
     private static float Hertz(int note) => 440 * MathF.Pow(2, (note - 69) / 12f);

@@ -1,6 +1,7 @@
 namespace Pelmarch.Art.Audio;
 
-/// <summary>An ambient piece: a round of chords, one to a bar, and a tune over it. Pitches are MIDI notes; each chord starts with its bass.</summary>
+/// <summary>An ambient piece: a round of chords and a tune over it, in MIDI notes.</summary>
+/// <param name="Chords">One to a bar, each starting with its bass.</param>
 /// <param name="Tune">For each bar, four beats; 0 is a rest.</param>
 internal sealed record Score(string Title, float BarSeconds, int[][] Chords, int[][] Tune)
 {

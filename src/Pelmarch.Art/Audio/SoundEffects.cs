@@ -31,7 +31,8 @@ internal static class SoundEffects
 
     public static Signal LightWind() => Wind(seed: 16, gustSeconds: 2.6f, lowHertz: 220, highHertz: 480);
 
-    public static Signal StrongWind() => Mix(Wind(seed: 18, gustSeconds: 1.5f, lowHertz: 280, highHertz: 800), Hiss(20).Below(120).Times(0.8f));
+    public static Signal StrongWind() =>
+        Mix(Wind(seed: 18, gustSeconds: 1.5f, lowHertz: 280, highHertz: 800), Hiss(20).Below(120).Times(0.8f));
 
     public static Signal Storm() => Mix(
         Wind(seed: 21, gustSeconds: 0.9f, lowHertz: 350, highHertz: 1100),
@@ -41,5 +42,6 @@ internal static class SoundEffects
 
     // Loudness and pitch wander with the same seed, so a gust rises in both.
     private static Signal Wind(int seed, float gustSeconds, float lowHertz, float highHertz) =>
-        Hiss(seed).Around(Wander(seed + 1, gustSeconds, lowHertz, highHertz), 2.5f).Below(1600).Times(Wander(seed + 1, gustSeconds, 0.4f, 1));
+        Hiss(seed).Around(Wander(seed + 1, gustSeconds, lowHertz, highHertz), 2.5f).Below(1600)
+            .Times(Wander(seed + 1, gustSeconds, 0.4f, 1));
 }

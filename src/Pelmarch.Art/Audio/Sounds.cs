@@ -19,7 +19,8 @@ public static class Sounds
     /// <summary>Three slow pieces of a few minutes.</summary>
     public static IReadOnlyList<AudioClip> Songs { get; } =
     [
-        .. Score.All.Select(score => new AudioClip(score.Title, score.Seconds, () => new Performance(score).Play(), 2, Performance.SampleRate)),
+        .. Score.All.Select(score => new AudioClip(score.Title, score.Seconds, () => new Performance(score)
+            .Play(), 2, Performance.SampleRate)),
     ];
 
     private static AudioClip Once(string name, float seconds, float peak, Func<Signal> make) =>

@@ -40,7 +40,8 @@ internal sealed class Pen(SKCanvas canvas)
 
     /// <summary>Another picture, centred on the point, at the given width. Its eraser leaves this picture alone.</summary>
     public Pen Place(Picture picture, float x, float y, float width, float degrees = 0) =>
-        At(x, y, width / picture.Width, pen => pen.At(-picture.Width / 2, -picture.Height / 2, 1, inner => inner.Layer(null, picture.Draw)), degrees);
+        At(x, y, width / picture.Width,
+            pen => pen.At(-picture.Width / 2, -picture.Height / 2, 1, inner => inner.Layer(null, picture.Draw)), degrees);
 
     /// <summary>Draws with the origin moved to the point, scaled and turned clockwise.</summary>
     public Pen At(float x, float y, float scale, Action<Pen> draw, float degrees = 0) => Apart(draw, () =>
@@ -92,7 +93,8 @@ internal sealed class Pen(SKCanvas canvas)
         var isFade = ink.Top != ink.Bottom;
         using var blur = ink.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ink.Blur) : null;
         using var fade = isFade
-            ? SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), [ToSkia(ink.Top), ToSkia(ink.Bottom)], SKShaderTileMode.Clamp)
+            ? SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), [ToSkia(ink.Top), ToSkia(ink.Bottom)],
+                SKShaderTileMode.Clamp)
             : null;
         return new SKPaint
         {

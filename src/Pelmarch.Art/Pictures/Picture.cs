@@ -10,7 +10,7 @@ internal sealed record Picture(float Width, float Height, Action<Pen> Draw)
     public const float Side = 100;
 
     // Everything turns white, and what was dark turns see-through.
-    private static readonly float[] Whitening = [0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0.45f, 0.65f, 0.3f, 2, -2];
+    private static readonly float[] Whitening = [0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0.35f, 0.5f, 0.25f, 1.3f, -1.1f];
 
     public static implicit operator Picture(Glyph glyph) => new(24, 24, pen => pen.Mark(Ink.White, glyph, 12, 12, 24));
 

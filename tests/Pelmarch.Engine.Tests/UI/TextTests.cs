@@ -70,5 +70,6 @@ public sealed class TextTests : IDisposable
         Assert.Null(Sprites.Get("Atlas_Nowhere", "Thing"));
         Assert.Null(Sprites.Get("Atlas_Nowhere", null));
         Assert.Equal(["Atlas_Nowhere/Thing"], Sprites.Missing);
+        player.Platform.Log.ExpectError("No sprite Atlas_Nowhere/Thing");
     }
 }

@@ -12,11 +12,13 @@ internal static class FacilityIcons
     public static Atlas Atlas { get; } = new("Atlas_Facility", "Facility_")
     {
         ["CommandCenter"] = Silhouette(
-            "M1 21v-4l2-2h18l2 2v4ZM5 14l-1-4h16l-1 4ZM7 9a5 4 0 0 1 10 0Z", "M7 12h10M4.5 18h3M16.5 18h3M12 17.5V21", "M12 5V1.5M9.5 2.5h5"),
+            "M1 21v-4l2-2h18l2 2v4ZM5 14l-1-4h16l-1 4ZM7 9a5 4 0 0 1 10 0Z", "M7 12h10M4.5 18h3M16.5 18h3M12 17.5V21",
+            "M12 5V1.5M9.5 2.5h5"),
         ["BunkSpace"] = Silhouette("M7 6h10a6 6 0 0 1 0 12H7A6 6 0 0 1 7 6Z", lines: "M7 18l-1.5 3M17 18l1.5 3M12 6V3.5")
             .With(pen => pen.Each([6.5f, 12, 17.5f], (p, x) => p.Disc(Ink.Eraser, x, 12, 1.9f))),
         ["HabTower"] = Silhouette(
-            "M9 3h6v19H9ZM8 4h8a2 2 0 0 1 0 4.5H8A2 2 0 0 1 8 4ZM7 9.5h10a2 2 0 0 1 0 4.5H7a2 2 0 0 1 0-4.5ZM6 15h12a2 2 0 0 1 0 4.5H6A2 2 0 0 1 6 15Z",
+            "M9 3h6v19H9ZM8 4h8a2 2 0 0 1 0 4.5H8A2 2 0 0 1 8 4Z"
+            + "M7 9.5h10a2 2 0 0 1 0 4.5H7a2 2 0 0 1 0-4.5ZM6 15h12a2 2 0 0 1 0 4.5H6A2 2 0 0 1 6 15Z",
             "M8.5 6.2h7M7.5 11.7h9M6.5 17.2h11", "M5 22h14M12 3V1"),
         ["Junction"] = Silhouette("M9.5 1.5h5v21h-5ZM1.5 9.5h21v5h-21Z")
             .With(pen => pen.Disc(Ink.Eraser, 12, 12, 7).Disc(Ink.White, 12, 12, 6).Disc(Ink.Eraser, 12, 12, 2.4f)),
@@ -26,7 +28,8 @@ internal static class FacilityIcons
         ["NuclearReactor"] = Silhouette("M3 22Q7.5 14 6.5 7h11Q16.5 14 21 22Z", lines: "M9 4.5q0-2 2-2.5M14 4.5q0-2 2.5-2.5")
             .Stamped(Glyph.Radioactive, 12, 15.5f, 10),
         ["Battery"] = Glyph.BatteryCharging,
-        ["Oxygenator"] = Silhouette("M2 22V10h20v12ZM5 9V4h4v5ZM15 9V4h4v5Z", lines: "M4.5 2.3h5M14.5 2.3h5").Stamped(Glyph.Fan, 12, 16, 11),
+        ["Oxygenator"] = Silhouette("M2 22V10h20v12ZM5 9V4h4v5ZM15 9V4h4v5Z", lines: "M4.5 2.3h5M14.5 2.3h5")
+            .Stamped(Glyph.Fan, 12, 16, 11),
         ["Biodome"] = Silhouette("M1 19h22v2.5H1Z", lines: "M2 19V15a10 10 0 0 1 20 0v4").Bearing(Glyph.Tree, 9.5f, 13.8f, 12)
             .Bearing(Glyph.PineTree, 16.5f, 15.5f, 8.5f),
         ["OxygenTank"] = Silhouette("M12 1.5a9 9 0 1 0 .01 0Z", lines: "M7 17l-2 5M17 17l2 5M3.5 22h17")
@@ -69,7 +72,8 @@ internal static class FacilityIcons
             .With(pen => pen.Sparkle(Ink.White, 4.5f, 9, 2.4f).Sparkle(Ink.White, 19.5f, 4.5f, 2.4f)),
         ["CoolingPlant"] = Silhouette(Plant).Stamped(Glyph.Snowflake, 12, 15.5f, 11.5f),
         ["ThemePark"] = Glyph.FerrisWheel,
-        ["DrillFactory"] = Silhouette(Hangar).With(pen => pen.Fill(Ink.Eraser, "M8.5 8h7v2.5h-7ZM8 11.5h8L12 20Z").Line(Ink.White, 0.8f, "M8 15l8-2M9 18l6-2")),
+        ["DrillFactory"] = Silhouette(Hangar)
+            .With(pen => pen.Fill(Ink.Eraser, "M8.5 8h7v2.5h-7ZM8 11.5h8L12 20Z").Line(Ink.White, 0.8f, "M8 15l8-2M9 18l6-2")),
         ["SuperBorehole"] = Silhouette(
             "M1 15h7.5v7H1ZM15.5 15H23v7h-7.5ZM10 17h4l-2 6Z", "M1 18.5h7M16 18.5h7", "M6.5 14.5L10.5 2h3l4 12.5M8.5 9h7M12 2v15"),
         ["Museum"] = Glyph.Bank,

@@ -13,7 +13,8 @@ internal static class GearIcons
         .Line(Steel, 3, "M24 34V16").Disc(Red.Lighter(0.2f), 24, 15, 4).Box(Steel, 36, 25, 24, 9, 3)
         .Fill(Hull.Lit(), "M6 40q0-8 8-8H72q6 0 10 5L95 54V66H6Z").Box(Orange, 6, 55, 89, 5)
         .Fill(0x1D4E78, "M62 38H73q3 0 5 3l8 10H62Z").Box(0x1D4E78, 16, 39, 16, 10, 3).Box(0x1D4E78, 38, 39, 16, 10, 3)
-        .Each([20f, 50, 80], (p, x) => p.Disc(Night, x, 73, 14.5f).Disc(0x76859C, x, 73, 12).Disc(Night, x, 73, 7).Disc(Hull, x, 73, 4.5f)));
+        .Each([20f, 50, 80], (p, x) => p.Disc(Night, x, 73, 14.5f).Disc(0x76859C, x, 73, 12).Disc(Night, x, 73, 7)
+            .Disc(Hull, x, 73, 4.5f)));
 
     public static Picture Shuttle { get; } = Square(pen => pen
         .Each([28f, 66], (p, x) => p.Fill(Ink.Fade(Ink.White, Sky), $"M{x - 7} 73h14l-7 19Z"))
@@ -37,7 +38,8 @@ internal static class GearIcons
     public static IReadOnlyList<(string Name, Picture Picture)> All { get; } =
     [
         ("BioPolymers", Square(BioPolymers)),
-        ("CopperOre", Ore(0x3F8F86, pen => pen.Fill(Copper.Lighter(0.4f), "M20 52l12-16 18 4 2 18-20 8ZM58 58l14-12 12 10-6 16-16 2ZM52 24l14 2 2 11-13 1Z")
+        ("CopperOre", Ore(0x3F8F86,
+            pen => pen.Fill(Copper.Lighter(0.4f), "M20 52l12-16 18 4 2 18-20 8ZM58 58l14-12 12 10-6 16-16 2ZM52 24l14 2 2 11-13 1Z")
             .Fill(Copper, "M20 52l18 0 14 6-20 8ZM58 58l14 3 12-5-6 16-16 2Z"))),
         ("CopperWire", CopperWire),
         ("Crops", Square(Crops)),
@@ -51,7 +53,8 @@ internal static class GearIcons
         ("Rover", Rover),
         ("Shuttle", Shuttle),
         ("Steel", Square(Girder)),
-        ("UraniumOre", Ore(0x6B7F73, pen => pen.Fill(Uranium, "M42 52L38 22l10-14 9 15-3 29ZM56 56l8-26 14-7 1 15-13 22ZM38 58L22 42l-1-12 12 4 12 20Z")
+        ("UraniumOre", Ore(0x6B7F73,
+            pen => pen.Fill(Uranium, "M42 52L38 22l10-14 9 15-3 29ZM56 56l8-26 14-7 1 15-13 22ZM38 58L22 42l-1-12 12 4 12 20Z")
             .Fill(Uranium.Darker(0.3f), "M48 8l9 15-3 29h-6ZM78 23l1 15-13 22-5-2Z"))),
         ("VenusianGlass", Square(Glass)),
     ];
@@ -68,8 +71,8 @@ internal static class GearIcons
 
     private static void BioPolymers(Pen pen) => pen
         .Line(0xCFF7E8, 6, "M16 66L38 36L62 62L85 30M38 36L30 13M62 62l6 24")
-        .Each([(16, 66, 13), (38, 36, 15), (62, 62, 15), (85, 30, 12)], (p, atom) => p
-            .Disc(((Ink)0x2FD3A5).Lit(), atom.Item1, atom.Item2, atom.Item3).Disc(Ink.White.Faint(0.7f), atom.Item1 - 4, atom.Item2 - 5, 3.5f))
+        .Each<(int X, int Y, int Radius)>([(16, 66, 13), (38, 36, 15), (62, 62, 15), (85, 30, 12)], (p, atom) => p
+            .Disc(((Ink)0x2FD3A5).Lit(), atom.X, atom.Y, atom.Radius).Disc(Ink.White.Faint(0.7f), atom.X - 4, atom.Y - 5, 3.5f))
         .Disc(Hull, 30, 12, 7).Disc(Hull, 68, 87, 7);
 
     private static void Crops(Pen pen) => pen
@@ -88,21 +91,25 @@ internal static class GearIcons
 
     private static void Electronics(Pen pen) => pen
         .Each([32, 44, 56, 68], (p, at) => p.Line(Gold, 6, $"M{at} 8V92M8 {at}H92"))
-        .Box(((Ink)0x2FB57C).Lit(), 18, 18, 64, 64, 9).Box(Night, 32, 32, 36, 36, 5).Box(Sky.Lit(), 41, 41, 18, 18, 2).Disc(Gold, 25, 25, 3);
+        .Box(((Ink)0x2FB57C).Lit(), 18, 18, 64, 64, 9).Box(Night, 32, 32, 36, 36, 5).Box(Sky.Lit(), 41, 41, 18, 18, 2)
+        .Disc(Gold, 25, 25, 3);
 
     private static void FuelCanister(Pen pen) => pen
-        .Box(Uranium.Faint(0.5f).Soft(5), 22, 22, 56, 56, 10).Box(Uranium.Lit(), 25, 16, 50, 68, 6).Box(Ink.White.Faint(0.4f), 29, 20, 5, 60, 2)
+        .Box(Uranium.Faint(0.5f).Soft(5), 22, 22, 56, 56, 10).Box(Uranium.Lit(), 25, 16, 50, 68, 6)
+        .Box(Ink.White.Faint(0.4f), 29, 20, 5, 60, 2)
         .Box(Steel, 38, 3, 24, 10, 3).Box(Hull.Lit(), 20, 10, 60, 14, 5).Box(Steel.Lit(), 20, 79, 60, 16, 5)
         .Mark(Night, Glyph.Radioactive, 51, 51, 42);
 
     private static void Ice(Pen pen) => pen
-        .Fill(0x62BDF0, "M50 8L88 27V73L50 94L12 73V27Z").Fill(0x9CDEFF, "M12 27L50 47V94L12 73Z").Fill(0xE6F8FF, "M50 8L88 27L50 47L12 27Z")
+        .Fill(0x62BDF0, "M50 8L88 27V73L50 94L12 73V27Z").Fill(0x9CDEFF, "M12 27L50 47V94L12 73Z")
+        .Fill(0xE6F8FF, "M50 8L88 27L50 47L12 27Z")
         .Line(Ink.White.Faint(0.85f), 3.5f, "M20 42v16M20 66v2M29 47v7").Line(0x2A6CA8, 2, "M50 47V92M50 47L87 28M50 47L13 28")
         .Sparkle(Ink.White, 80, 20, 14);
 
     private static void RepairKit(Pen pen) => pen
         .Frame(Steel, 7, 34, 15, 32, 24, 7).Box(((Ink)0xF05A55).Lit(), 7, 28, 86, 58, 9).Box(Red.Darker(0.5f), 7, 43, 86, 4)
-        .Box(Hull, 16, 39, 9, 13, 2).Box(Hull, 75, 39, 9, 13, 2).Disc(Ink.White, 50, 60, 20).Mark(Red.Darker(0.5f), Glyph.Wrench, 50, 60, 27);
+        .Box(Hull, 16, 39, 9, 13, 2).Box(Hull, 75, 39, 9, 13, 2).Disc(Ink.White, 50, 60, 20)
+        .Mark(Red.Darker(0.5f), Glyph.Wrench, 50, 60, 27);
 
     private static void Girder(Pen pen) => pen
         .Fill(0x7C8FA8, "M56 78L94 50V60L56 90Z").Fill(0xAEBFD2, "M8 78L46 50H94L56 78Z").Fill(0x55667F, "M38 48L76 20V50L38 78Z")

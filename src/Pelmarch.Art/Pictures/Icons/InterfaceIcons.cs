@@ -16,7 +16,8 @@ internal static class InterfaceIcons
         ["Arrow_Expand"] = Glyph.ChevronDown,
         ["Checkmark"] = Glyph.CheckBold,
         ["City"] = Silhouette(
-            "M1 20a7.5 8.5 0 0 1 15 0ZM15 13V5l2.5-2L20 5v6h3v9h-6q0-4-2-7Z", "M2 16.5h13M8.5 11.5q-3 3-3 8.5M8.5 11.5q3 3 3 8.5M17.5 7v3M20 14v3", "M1 21.7h22"),
+            "M1 20a7.5 8.5 0 0 1 15 0ZM15 13V5l2.5-2L20 5v6h3v9h-6q0-4-2-7Z",
+            "M2 16.5h13M8.5 11.5q-3 3-3 8.5M8.5 11.5q3 3 3 8.5M17.5 7v3M20 14v3", "M1 21.7h22"),
         ["Compass"] = Glyph.Compass,
         ["DayCycle_Moon"] = Glyph.WeatherNight,
         ["DayCycle_Sun"] = Glyph.WhiteBalanceSunny,
@@ -42,7 +43,8 @@ internal static class InterfaceIcons
         ["Settler_Scientist"] = Badged(Glyph.Account, Glyph.Flask),
         ["Settler_Engineer"] = Badged(Glyph.Account, Glyph.Cog),
         ["Settler_Worker"] = Glyph.AccountHardHat,
-        ["Settler_Tourist"] = Silhouette(Shoulders + "M8 8h8v1a4 4 0 0 1-8 0ZM8 6q0-4 4-4t4 4Z", lines: "M4.5 6.3h15").Stamped(Glyph.Camera, 12, 18.3f, 6.5f),
+        ["Settler_Tourist"] = Silhouette(Shoulders + "M8 8h8v1a4 4 0 0 1-8 0ZM8 6q0-4 4-4t4 4Z", lines: "M4.5 6.3h15")
+            .Stamped(Glyph.Camera, 12, 18.3f, 6.5f),
         ["Settler_Administrator"] = Glyph.AccountTie,
     };
 

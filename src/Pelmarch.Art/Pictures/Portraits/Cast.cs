@@ -31,7 +31,7 @@ internal static class Cast
         new(Round, Tan, Grin, Curly, Jet, Overalls, Amber, Stubble),
         new(Square, Brown, Smile, Cropped, Jet, Overalls, Teal, HardHat, Moustache),
         new(Round, Pale, Smile, Braids, Blond, RollNeck, Crimson, Beanie, Freckles),
-        new(Oval, Golden, Calm, SidePart, Jet, FlightSuit, Azure, Headset),
+        new(Oval, Golden, Calm, SidePart, Jet, FlightSuit, Charcoal, Headset),
         new(Square, Olive, Smile, Quiff, Chestnut, LabCoat, Teal, Stubble),
         new(Square, Ebony, Grin, Cropped, Jet, FlightSuit, Amber, Goggles, Goatee),
         new(Narrow, Tan, Wry, SidePart, Jet, LabCoat, Crimson, Glasses),
@@ -52,10 +52,10 @@ internal static class Cast
         new(Heart, Tan, Calm, Bun, Jet, Blazer, Crimson, Earrings, Lashes),
         new(Narrow, Pale, Calm, Pixie, Blond, RollNeck, Teal, Headset, Stubble),
         new(Oval, Fair, Grin, Ponytail, Ginger, FlightSuit, Moss, Goggles, Freckles, Lashes),
-        new(Square, Pale, Smile, Braids, Blond, Overalls, Azure, HardHat, Lashes),
+        new(Square, Pale, Smile, Braids, Blond, Overalls, Crimson, HardHat, Lashes),
         new(Round, Golden, Smile, Spiky, Jet, Blazer, Moss, Spectacles),
         new(Square, Fair, Calm, FlatTop, Ginger, LabCoat, Mustard, Glasses, Freckles),
-        new(Narrow, Golden, Smile, Cropped, Grey, RollNeck, Azure, Beanie, Goatee),
+        new(Narrow, Golden, Smile, Cropped, Grey, RollNeck, Mustard, Beanie, Goatee),
     ];
 
     public static IReadOnlyList<Person> Rare { get; } =

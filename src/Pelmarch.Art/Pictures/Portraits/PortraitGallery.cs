@@ -8,9 +8,9 @@ internal static class PortraitGallery
 
     private static readonly Tier[] Tiers =
     [
-        new("Common", FirstNumber: 100, Hues.Common, Cast.Common, pen => pen.Disc(Ink.White.Faint(0.14f), 50, 48, 39)),
-        new("Rare", FirstNumber: 200, Hues.Rare, Cast.Rare, pen => pen.Mark(Ink.White.Faint(0.16f), Glyph.Hexagon, 50, 48, 108)),
-        new("Epic", FirstNumber: 300, Hues.Epic, Cast.Epic, pen => pen.Rays(Ink.White.Faint(0.22f), 50, 48, 80)),
+        new("Common", FirstNumber: 100, Hues.Common, 0x0F5590, Cast.Common, pen => pen.Disc(Ink.White.Faint(0.14f), 50, 48, 39)),
+        new("Rare", FirstNumber: 200, Hues.Rare, 0x58258F, Cast.Rare, pen => pen.Mark(Ink.White.Faint(0.16f), Glyph.Hexagon, 50, 48, 108)),
+        new("Epic", FirstNumber: 300, Hues.Epic, 0xC4660F, Cast.Epic, pen => pen.Rays(Ink.White.Faint(0.22f), 50, 48, 80)),
     ];
 
     public static Atlas Advisors { get; } = new("Atlas_Character")
@@ -39,15 +39,15 @@ internal static class PortraitGallery
     private static Picture Advisor(Person person, Ink sky, Ink ground) => Framed(sky, Hues.Sky, pen => pen
         .Disc(Ink.White.Faint(0.25f), 84, 18, 11).Disc(Ink.White.Faint(0.85f), 84, 18, 6)
         .Fill(ground.Faint(0.55f), "M0 66l9-8h9l9 10 50-2 11-11 12 7V100H0Z").Fill(ground, "M0 76q30-6 100 0V100H0Z")
-        .At(0, 0, 1, p => Bust.Draw(p, person)));
+        .At(-4, -3, 1.08f, closer => Bust.Draw(closer, person)));
 
     private static Picture Framed(Tier tier, Action<Pen> subject) =>
-        Framed(Ink.Fade(tier.Hue.Lighter(0.3f), tier.Hue.Darker(0.5f)), tier.Hue.Lighter(0.2f), tier.Pattern + subject);
+        Framed(Ink.Fade(tier.Hue.Lighter(0.3f), tier.Depth), tier.Hue.Lighter(0.2f), tier.Pattern + subject);
 
     private static Picture Framed(Ink backdrop, Ink frame, Action<Pen> subject) =>
         Picture.Square(pen => pen.Fill(backdrop, Mount).Within(Mount, subject).Line(frame, 2, Mount));
 
     private static void Anonymous(Pen pen, Glyph sign) => pen.Fill(Hues.Night.Faint(0.85f), Stranger).Mark(Hues.Hull, sign, 50, 44, 24);
 
-    private sealed record Tier(string Name, int FirstNumber, Ink Hue, IReadOnlyList<Person> People, Action<Pen> Pattern);
+    private sealed record Tier(string Name, int FirstNumber, Ink Hue, Ink Depth, IReadOnlyList<Person> People, Action<Pen> Pattern);
 }

@@ -39,14 +39,15 @@ internal static class StoreGoods
         pictures.Select((picture, index) => ($"{prefix}{index + 1}", picture));
 
     private static Picture WorldPack(string world) => Heaps.Glowing(Hues.Sky, pen => Heaps.Crate(
-        pen.Place(WorldIcons.Atlas[world], 50, 35, 60).Place(Currencies.Credit, 27, 51, 24, -15).Place(Currencies.KordalPoint, 73, 50, 26, 15),
+        pen.Place(WorldIcons.Atlas[world], 50, 35, 60).Place(Currencies.Credit, 27, 51, 24, -15)
+            .Place(Currencies.KordalPoint, 73, 50, 26, 15),
         Hues.Hull, width: 72, Glyph.Gift));
 
     /// <summary>A fan of cards. The last is upright on top, and the others lean out behind it to either side in turn.</summary>
     private static Picture Cards(Glyph emblem, params Ink[] hues) => Heaps.Glowing(hues[^1], pen => pen.Each(hues.Index(), (p, card) =>
     {
         var depth = hues.Length - 1 - card.Index;
-        var lean = (depth + 1) / 2 * (depth % 2 == 0 ? 13 : -13);
+        var lean = (depth + 1) / 2 * (depth % 2 == 0 ? 9 : -9);
         p.At(50, 100, 1, fanned => Card(fanned, card.Item, emblem), lean);
     }));
 

@@ -21,7 +21,7 @@ public static class Sprites
 
     public static bool Exists(string atlas, string name) => Entries.ContainsKey((atlas, name));
 
-    /// <summary>The sprite, or null when there is no name or no such sprite.</summary>
+    /// <summary>The sprite, or null when there is no name or no such sprite; the latter is logged as an error, once.</summary>
     public static Sprite? Get(string atlas, string? name)
     {
         if (string.IsNullOrEmpty(name))
@@ -34,7 +34,11 @@ public static class Sprites
             return entry.Value;
         }
 
-        MissingNames.Value.Add($"{atlas}/{name}");
+        if (MissingNames.Value.Add($"{atlas}/{name}"))
+        {
+            Log.Error($"[Sprites] No sprite {atlas}/{name}");
+        }
+
         return null;
     }
 
