@@ -8,6 +8,12 @@ public sealed class TextTests : IDisposable
 {
     private readonly Player player = new();
 
+    public TextTests()
+    {
+        Sprites.Register(Sprites.InlineAtlas, "0", () => BoxSprite.Plain);
+        Sprites.Register(Sprites.InlineAtlas, "1", () => BoxSprite.Plain);
+    }
+
     public void Dispose() => player.Dispose();
 
     [Theory]

@@ -29,7 +29,7 @@ internal static class InlineIcons
         .. From(42, [Settler("Tourist", Lacking)]),
         .. From(43, Staff.Select(settler => Settler(settler.Name, settler.Ink))),
         .. From(46, Staff.Select(settler => Settler(settler.Name, Lacking))),
-        .. From(49, [Settler("Tourist", 0xB394FF), Settler("Administrator", 0xF7A08F), Settler("Administrator", Lacking),
+        .. From(49, [Settler("Tourist", 0xB394FF), Settler("Administrator", 0xFFC9BC), Settler("Administrator", Lacking),
             Currencies.AdminPoint]),
         .. From(64, PortraitGallery.Roster.Concat(PortraitGallery.Unknown).Select(officer => officer.Picture)),
     ]);

@@ -3,7 +3,7 @@ namespace Pelmarch.Game.App.Dialogs;
 /// <summary>Puts the popups that the rules raise on the screen.</summary>
 internal sealed class ColonyPopups : IPopups
 {
-    private static readonly string[] IconAtlases = ["Atlas_Main", "Atlas_Store"];
+    private static readonly string[] IconAtlases = ["Atlas_Main", "Atlas_Store", CitySiteInfo.CharacterAtlas];
 
     public bool IsAnyOpen => ModalWindow.IsWindowActive();
 
