@@ -10,6 +10,7 @@ global using Pelmarch.Game.App.Crashes;
 global using Pelmarch.Game.Screens.Popups;
 global using Pelmarch.Game.Screens.Theme;
 global using Pelmarch.Game.Screens.Widgets;
+global using Pelmarch.Game.Tutorial;
 global using Pelmarch.Model;
 global using Pelmarch.Model.Challenges;
 global using Pelmarch.Model.Colony;

@@ -55,6 +55,7 @@ public sealed class GameContext
     public ILeaderboardService Leaderboards { get; set; } = new NoLeaderboards();
     public IRewardTrails RewardTrails { get; set; } = new NoRewardTrails();
     public IScenes Scenes { get; set; } = new NoScenes();
+    public IGuidance Guidance { get; set; } = new NoGuidance();
 
     /// <summary>Set when a save was put off to the end of the running catch-up.</summary>
     internal bool IsSavePending { get; set; }

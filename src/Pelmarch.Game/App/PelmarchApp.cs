@@ -50,6 +50,7 @@ public static class PelmarchApp
         context.VehicleViews = new ColonyVehicleViews();
         context.CameraEffects = new SceneCameraEffects();
         context.Victory = new VictoryStage();
+        context.Guidance = new ScreenGuidance();
     }
 
     private static void StartServices()

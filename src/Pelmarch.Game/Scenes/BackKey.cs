@@ -6,7 +6,7 @@ public static class BackKey
     /// <summary>Call once a frame. True when the key went down and the scene should answer it.</summary>
     public static bool IsForScene()
     {
-        if (!Keyboard.WasPressed(Key.Escape) || IsGuardrailUp())
+        if (!Keyboard.WasPressed(Key.Escape) || TutorialGuardrail.IsUp)
         {
             return false;
         }
@@ -19,6 +19,4 @@ public static class BackKey
 
         return window is null;
     }
-
-    private static bool IsGuardrailUp() => false;
 }

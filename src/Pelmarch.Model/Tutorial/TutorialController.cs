@@ -1,7 +1,7 @@
 namespace Pelmarch.Model.Tutorial;
 
 /// <summary>Which tutorial steps the player has been shown. There is one history, shared by all colonies.</summary>
-public sealed class TutorialController
+public sealed partial class TutorialController
 {
     private static readonly FacilityType[] BuiltOnceInTutorial =
     [
@@ -34,7 +34,9 @@ public sealed class TutorialController
     /// <summary>Rebuilds the history when the current colony is beyond anything that the tutorial builds.</summary>
     public void ValidateTutorial()
     {
-        if (!HasCompletedStep(TutorialStep.GoodLuck) && HasOutgrownTutorial(City.Current))
+        // A player who is only one step from the end has lost nothing, whatever they have built on the way.
+        if (!HasCompletedStep(TutorialStep.GoodLuck) && !HasCompletedStep(TutorialStep.MiningShuttleAssigned)
+            && HasOutgrownTutorial(City.Current))
         {
             AddAllTutorialSteps();
         }
@@ -45,6 +47,7 @@ public sealed class TutorialController
     {
         Log.Error("[TutorialController] Missing tutorial record, rebuilding now.");
         RecordCoreSteps();
+        FacilityManager.instance.constructionOverrides.Clear();
     }
 
     public void RecordCoreSteps()

@@ -41,6 +41,7 @@ internal sealed class StartUpSequence(AppDelegate app)
     {
         await Scheduler.NextFrame();
         app.currentCity.regionManager.miningShuttles.ForEach(shuttle => shuttle.RegisterForCallbacks());
+        TutorialTriggers.RegisterForCallbacks();
         app.appData.localNotificationManager.CancelAllNotifications();
         GameAudio.StartMusic();
 

@@ -24,7 +24,7 @@ public sealed partial class GameSceneViewController
         StartHud();
 
         ColonyGreetings.Show();
-        ResumeTutorial();
+        TutorialController.instance.ResumeTutorialIfNecessary();
         ReopenSelectedFacility();
         hasFinishedStart = true;
 
@@ -65,10 +65,6 @@ public sealed partial class GameSceneViewController
             readings.Refresh(City.Current);
             EventEnding.BeginIfDue(City.Current);
         }
-    }
-
-    private static void ResumeTutorial()
-    {
     }
 
     private static void ReopenSelectedFacility()

@@ -1,5 +1,6 @@
 using Pelmarch.Game.Scenes.Cameras;
 using Pelmarch.Game.Scenes.Colony.Facilities;
+using Pelmarch.Game.Screens.Hud;
 
 namespace Pelmarch.Game.Scenes.Colony;
 
@@ -30,5 +31,9 @@ public sealed class VictoryStage : IVictorySequence
 
     public void ActivateFreeCamera() => CameraSwitcher.instance?.ActivateFreeCamera();
 
-    public void HighlightPlanetButton() => ActivateFreeCamera();
+    public void HighlightPlanetButton()
+    {
+        ActivateFreeCamera();
+        Walkthrough.Through(() => HeaderBar.instance?.planetButton);
+    }
 }

@@ -19,7 +19,7 @@ public static class Ghosts
         FacilityManager.instance.AddFacility(ghost).InstantiateModel();
         if (type == FacilityType.Cafeteria)
         {
-            OfferRotationLesson();
+            TutorialController.instance.ShowStep(TutorialStep.RotateCafeteria);
         }
 
         return ghost;
@@ -50,9 +50,5 @@ public static class Ghosts
         }
 
         return true;
-    }
-
-    private static void OfferRotationLesson()
-    {
     }
 }
