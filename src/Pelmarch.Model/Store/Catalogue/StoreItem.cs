@@ -115,7 +115,7 @@ public sealed partial class StoreItem(string productId, StoreSection section, st
     {
         _ when CostType == StoreCostType.ads => new("{0} Free Officer Cards!", MissionControlCards),
         (var rare, >= 1 and var epic) => new("{0} Cards, at least {1} Rare and {2} Epic guaranteed!", MissionControlCards, rare, epic),
-        (>= 1 and var rare, _) => new("{0} Cards, at least {1} Rare guaranteed!", MissionControlCards, rare),
+        ( >= 1 and var rare, _) => new("{0} Cards, at least {1} Rare guaranteed!", MissionControlCards, rare),
         _ => new("{0} Cards!", MissionControlCards),
     };
 }
