@@ -6,6 +6,7 @@ namespace Pelmarch.LocalServices.Analytics;
 public sealed class LocalEventSink(string journalName) : IEngineAnalytics, ISocialAnalytics, ICloudAnalytics
 {
     private readonly Journal journal = new(journalName);
+    private bool isCollecting = true;
 
     public bool IsInitialized { get; private set; }
 
@@ -13,5 +14,13 @@ public sealed class LocalEventSink(string journalName) : IEngineAnalytics, ISoci
 
     public void LogEvent(string title, IReadOnlyDictionary<string, object?> attributes) => journal.Write("event", title, attributes);
 
-    void ICloudAnalytics.LogEvent(string name, IReadOnlyDictionary<string, string> parameters) => journal.Write("event", name, parameters);
+    void ICloudAnalytics.LogEvent(string name, IReadOnlyDictionary<string, string> parameters)
+    {
+        if (isCollecting)
+        {
+            journal.Write("event", name, parameters);
+        }
+    }
+
+    public void SetCollectionEnabled(bool isEnabled) => isCollecting = isEnabled;
 }

@@ -41,6 +41,8 @@ public sealed class ReportingTests : ICloudAnalytics
     public void CrashReportsWithoutATraceOrWithAFilteredTextAreDropped(string? message, bool isException, string trace, bool isSent) =>
         Assert.Equal(isSent, new SentryRuntimeConfiguration("noise").OnBeforeSend(new CrashReport(message, isException, trace)) is not null);
 
+    void ICloudAnalytics.SetCollectionEnabled(bool isEnabled) => throw new InvalidOperationException("Nothing here withdraws consent.");
+
     void ICloudAnalytics.LogEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
         cloudEvents.Add($"{name} {string.Join(" ", parameters)}");
 }

@@ -1,3 +1,4 @@
+using Pelmarch.Game.Screens.Support;
 using QuorvelSDK.Vantrell;
 
 namespace Pelmarch.Game.Scenes.Colony;
@@ -55,6 +56,8 @@ internal static class ColonyGreetings
 
     private static void OpenSupportMessages()
     {
+        SupportPopup.currentIndex = SupportPopup.MessagesTab;
+        SupportPopup.Show();
     }
 
     /// <summary>The game stands still while the player reads.</summary>

@@ -20,10 +20,10 @@ public sealed class AgeGatePopup : PelmarchPopup
         popupWindow.At(Anchor.Right, 40);
         background.Color = Color.Clear;
         Content.With(
-            Body("Before you set out, please read how the game may be used and what happens to your data."),
+            Body("Before you set out, please confirm your age and choose what happens to your data."),
             Row(
-                SecondaryButton("Terms of Service", PublisherPages.OpenTermsOfService, Glyph.OpenInNew).Grow(),
-                SecondaryButton("Privacy Policy", PublisherPages.OpenPrivacyPolicy, Glyph.OpenInNew).Grow()),
+                PublisherPages.TermsOfServiceButton().Grow(),
+                PublisherPages.PrivacyPolicyButton().Grow()),
             Well(
                 Checkbox("I am 16 or older, and I accept the Terms of Service and the Privacy Policy.")
                     .Named("Confirm Age").Out(out confirmToggle),

@@ -1,4 +1,5 @@
 using Pelmarch.Game.Screens.Consent;
+using Pelmarch.Game.Screens.Support;
 
 namespace Pelmarch.Game.Screens.Rating;
 
@@ -68,6 +69,7 @@ public sealed class RateUsPopup : PelmarchPopup
 
     private void VisitSupport()
     {
+        SupportPopup.Show();
         Dismiss();
     }
 }

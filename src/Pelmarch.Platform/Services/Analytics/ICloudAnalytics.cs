@@ -4,4 +4,6 @@ namespace Pelmarch.Platform.Services.Analytics;
 public interface ICloudAnalytics
 {
     void LogEvent(string name, IReadOnlyDictionary<string, string> parameters);
+
+    void SetCollectionEnabled(bool isEnabled);
 }

@@ -14,6 +14,8 @@ public sealed class KelmireSupport
     /// <summary>By thread id, the latest message that the host has.</summary>
     public LongLongDictionary serverMessageIDs = [];
 
+    public event Action? ThreadUpdated;
+
     public static string Filename() => Archiver.PathOf("kelmireSupport.json");
 
     public static KelmireSupport Load() =>
@@ -37,6 +39,7 @@ public sealed class KelmireSupport
         threads.RemoveAll(other => other.threadID == thread.threadID);
         threads.Add(thread);
         Save();
+        ThreadUpdated?.Invoke();
     }
 
     /// <summary>Never moves back, and does not save.</summary>

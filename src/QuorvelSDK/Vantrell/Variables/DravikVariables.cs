@@ -60,7 +60,7 @@ public static class DravikVariables
 
         public static bool supportEnabled => GetValueSafe("vantrell_kelmire_supportEnabled", false);
 
-        public static string SupportEmail => GetValueSafe("vantrell_kelmire_supportEmail", "");
+        public static string SupportEmail => GetValueSafe("vantrell_kelmire_supportEmail", Settings.Get("contactEmail", ""));
 
         public static string ExpectationWarning => GetValueQuietly(
             "vantrell_kelmire_expectationWarning",

@@ -1,0 +1,50 @@
+using QuorvelSDK.Vantrell;
+
+namespace Pelmarch.Game.Screens.Options;
+
+/// <summary>Switches the language, and reloads the scene so that every screen is rebuilt in it.</summary>
+[Template("UI/Popup_Language")]
+public sealed class Popup_Language : PelmarchPopup
+{
+    private static readonly (SystemLanguage Language, string Name)[] supportedLanguages =
+    [
+        (SystemLanguage.English, "English"),
+        (SystemLanguage.French, "French"),
+        (SystemLanguage.German, "German"),
+        (SystemLanguage.Italian, "Italian"),
+        (SystemLanguage.Japanese, "Japanese"),
+        (SystemLanguage.Korean, "Korean"),
+        (SystemLanguage.Portuguese, "Portuguese"),
+        (SystemLanguage.Russian, "Russian"),
+        (SystemLanguage.Spanish, "Spanish"),
+        (SystemLanguage.Turkish, "Turkish"),
+        (SystemLanguage.ChineseSimplified, "Simplified Chinese"),
+        (SystemLanguage.ChineseTraditional, "Traditional Chinese"),
+    ];
+
+    public Popup_Language() : base(PopupFrame.Dialog("Language", Glyph.Translate, width: 600)) =>
+        Content.With(Scroll(Grid(3, supportedLanguages.Select(offer => Cell(offer.Language, offer.Name)))));
+
+    private static Element Cell(SystemLanguage language, string name)
+    {
+        var row = new GenericTableRow();
+        row.title.SetText(name);
+        row.subtitle.Text = language.ToString();
+        row.HideIcon();
+        row.button.Clicked += () => CellTapped(language);
+        return row;
+    }
+
+    private static void CellTapped(SystemLanguage language) => Confirm(
+        new("Are you sure you want to switch your in-game language to {0}?", new LocalizedString(language.ToString())),
+        () => SwitchTo(language),
+        Atlases.Main("Alert"));
+
+    private static void SwitchTo(SystemLanguage language)
+    {
+        Sablewick.Instance.Event("Switched Language", new() { ["From"] = AppData.instance.currentLanguage, ["To"] = language });
+        AppData.instance.currentLanguage = language;
+        LinguaFranca.instance.SwitchLanguage(language);
+        SceneLoader.Load(SceneLoader.ActiveScene);
+    }
+}
