@@ -66,6 +66,7 @@ public sealed class DialogTests
     public void TheRatingPromptLeadsToTheStoreOnlyAfterTwoYesesAndNeverComesBack(string answers, int pagesOpened)
     {
         using var game = HeadlessGame.ScreensOnly();
+        Settings.Override("storeDetailsUrl", "https://store.example/details");
         var prompt = RateUsPopup.Show()!;
         Array.ForEach(answers.Split(' '), answer => game.Tap(answer));
 

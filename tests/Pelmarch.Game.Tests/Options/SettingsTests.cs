@@ -20,7 +20,7 @@ public sealed class SettingsTests
         game.Tap("Higher Graphics").Expect("Performance Warning").Tap("Ok").Expect("ULTRA");
         game.Tap("Lower Graphics").Tap("Higher Graphics").ExpectNo("Performance Warning");
         Assert.Empty(game.Blemishes());
-        game.Tap("Account & Privacy").Tap("Personalized Ads").Tap("Cancel");
+        game.Tap("Account & Privacy").Tap("Do Not Sell My Data").Tap("Opt Out").Tap("Personalized Ads").Tap("Cancel");
         Assert.False(SDK.AdTargetingConsent || game.CanTap("Do Not Sell My Data"));
         game.Tap("General").Tap("Language").Tap("French").Tap("Confirm").Wait(1).Relaunch();
 

@@ -9,7 +9,7 @@ internal static class SupportParts
     public static IReadOnlyList<string> SignInFields => ["FirebaseID", "NOT CONNECTED"];
 
     public static LocalizedString FailureNotice => DravikVariables.Kelmire.SupportEmail is { Length: > 0 } address
-        ? new(
+        ? new LocalizedString(
             "Something went wrong, failed to upload message to server.\n\n"
             + "Please contact support by email at {0}, and tell them this happened along with your original message.",
             address)
