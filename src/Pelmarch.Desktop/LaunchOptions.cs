@@ -3,12 +3,14 @@ namespace Pelmarch.Desktop;
 /// <summary>What the command line asks for.</summary>
 public sealed record LaunchOptions
 {
-    public const string Usage = "Usage: Pelmarch [--data-dir DIR] [--size WIDTHxHEIGHT] [--help]";
+    public const string Usage = "Usage: Pelmarch [--data-dir DIR] [--size WIDTHxHEIGHT] [--sandbox] [--help]";
 
     public string? DataDirectory { get; init; }
 
     /// <summary>Null leaves the size to the desktop's scale.</summary>
     public (int Width, int Height)? Size { get; init; }
+
+    public bool IsSandbox { get; init; }
 
     public bool WantsHelp { get; init; }
 
@@ -23,6 +25,7 @@ public sealed record LaunchOptions
             {
                 "--data-dir" => options with { DataDirectory = ValueOf(option) },
                 "--size" => options with { Size = ParseSize(ValueOf(option)) },
+                "--sandbox" => options with { IsSandbox = true },
                 "--help" or "-h" => options with { WantsHelp = true },
                 _ => throw new LaunchException($"Unknown option \"{option}\". {Usage}"),
             };

@@ -35,6 +35,7 @@ internal static class Program
     {
         DataFolder.Root = options.DataDirectory ?? DataFolder.Root;
         Runtime.Reset();
+        Settings.IsSandbox |= options.IsSandbox;
         var (width, height) = options.Size ?? ((int)Screen.DefaultSize.X, (int)Screen.DefaultSize.Y);
         using var window = GameWindow.Open(width, height);
         if (options.Size is null)
