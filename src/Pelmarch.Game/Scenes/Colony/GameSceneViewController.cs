@@ -7,6 +7,7 @@ using Pelmarch.Game.Scenes.Weather;
 using Pelmarch.Game.Screens.Construction;
 using Pelmarch.Game.Screens.Hud;
 using Pelmarch.Game.Screens.Inspector;
+using Pelmarch.Game.Screens.Rockets;
 
 namespace Pelmarch.Game.Scenes.Colony;
 
@@ -89,7 +90,7 @@ public sealed partial class GameSceneViewController(ColonyHud hud, FacilityPlace
         if (ProgressTracker.instance.hasFinishedTutorial && AcceptsWorldTaps())
         {
             SetState(GameSceneState.Normal);
-            SelectInRocketPopup(rocket);
+            RocketPopup.selectedRocket = rocket;
             SectionButtonsManager.instance?.RocketsTapped();
         }
     }
@@ -199,10 +200,6 @@ public sealed partial class GameSceneViewController(ColonyHud hud, FacilityPlace
     }
 
     private void ClosePhotoMode()
-    {
-    }
-
-    private static void SelectInRocketPopup(Rocket rocket)
     {
     }
 

@@ -1,6 +1,7 @@
 using Pelmarch.Game.Scenes.Cameras;
 using Pelmarch.Game.Scenes.Colony;
 using Pelmarch.Game.Screens.Construction;
+using Pelmarch.Game.Screens.Technology;
 
 namespace Pelmarch.Game.Screens.Hud;
 
@@ -36,7 +37,7 @@ public sealed partial class SectionButtonsManager
             && Require(TutorialAllows(TutorialStep.OpenResearchMenu, TutorialStep.ResearchMenu), TutorialIncomplete,
                 "You can't begin additional research until the tutorial is completed."))
         {
-            PreselectResearchTree(tree);
+            ResearchPopup.currentTree = tree ?? ResearchPopup.currentTree;
             Open("UI/Popup_Research");
         }
     }
@@ -90,10 +91,6 @@ public sealed partial class SectionButtonsManager
     {
         CameraSwitcher.IsSceneTransition = true;
         SceneLoader.Load(SceneNames.Region);
-    }
-
-    private static void PreselectResearchTree(ResearchTree? tree)
-    {
     }
 
     private static bool Require(bool condition, string title, string refusal)

@@ -27,5 +27,29 @@ public partial class PelmarchPopup
         return popup;
     }
 
+    /// <summary>Tells the player when they cannot.</summary>
+    public static bool CanAffordKP(int cost)
+    {
+        var canAfford = AppData.instance.kordalPoints >= cost;
+        if (!canAfford)
+        {
+            ShowInsufficientKPPopup(cost);
+        }
+
+        return canAfford;
+    }
+
+    /// <summary>Tells the player when the colony cannot.</summary>
+    public static bool CanAffordCredits(double cost)
+    {
+        var canAfford = City.Current.money >= cost;
+        if (!canAfford)
+        {
+            ShowInsufficientCreditsPopup(cost);
+        }
+
+        return canAfford;
+    }
+
     private static SceneObject OpenStore() => Templates.Instantiate(StoreTemplate, CanvasHelper.SafeArea);
 }
