@@ -10,6 +10,7 @@ public sealed record ButtonStyle(Sprite Surface, Color Tint, Color Content, Spri
 
     public static readonly ButtonStyle Secondary = new(Skin.Secondary, Color.White, Colors.Text, Skin.SecondaryPressed);
     public static readonly ButtonStyle Danger = new(Skin.Tinted, Colors.Alarm, Colors.Bad);
+    public static readonly ButtonStyle Collect = new(Skin.Tinted, Colors.Good, Colors.Good);
     public static readonly ButtonStyle Ghost = new(Skin.Ghost, Color.White, Colors.AccentLight);
 
     /// <summary>For a button that floats over the world.</summary>

@@ -10,6 +10,7 @@ public static class Colors
     public static readonly Color Warning = Color.Hex(0xFFEC81);
     public static readonly Color Bad = Color.Hex(0xFF9B9A);
     public static readonly Color Alarm = Color.Hex(0xE5484D);
+    public static readonly Color Ember = Color.Hex(0x7A1C22);
     public static readonly Color Gold = Color.Hex(0xFFC857);
 
     public static readonly Color Text = Color.Hex(0xEDF5FB);
