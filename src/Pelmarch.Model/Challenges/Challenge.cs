@@ -142,6 +142,8 @@ public sealed class Challenge
 
     public double CurrentValue => ChallengeMeasure.Of(this, City.Current);
 
+    public bool HasReward => !string.IsNullOrEmpty(rewardSKU);
+
     public bool CanBeCompleted => successValue <= CurrentValue - startValue;
 
     /// <summary>From 0 upward; it is not capped at 1.</summary>

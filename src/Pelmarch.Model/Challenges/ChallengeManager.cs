@@ -150,7 +150,7 @@ public sealed class ChallengeManager
             collected.Add(challenge.id);
         }
 
-        if (!string.IsNullOrEmpty(challenge.rewardSKU))
+        if (challenge.HasReward)
         {
             PurchaseController.instance.DeliverReward(challenge.rewardSKU, "Challenge", true);
         }
