@@ -6,6 +6,8 @@ using Pelmarch.Game.Scenes.Cameras;
 using Pelmarch.Game.Scenes.Colony;
 using Pelmarch.Game.Scenes.Colony.Facilities;
 using Pelmarch.Game.Scenes.Colony.Vehicles;
+using Pelmarch.Game.Scenes.Region;
+using Pelmarch.Game.Scenes.Region.Map;
 using Pelmarch.Game.Screens;
 using Pelmarch.Game.Screens.Launch;
 using Pelmarch.Game.Screens.Trails;
@@ -37,6 +39,7 @@ public static class PelmarchApp
     {
         SceneLoader.Register(SceneNames.Launch, LaunchScene.Build);
         SceneLoader.Register(SceneNames.Colony, ColonyScene.Build);
+        SceneLoader.Register(SceneNames.Region, RegionScene.Build);
     }
 
     private static void ConnectSeams(GameContext context)
@@ -48,6 +51,7 @@ public static class PelmarchApp
         context.FacilityViews = new ColonyFacilityViews();
         context.RewardTrails = new RewardTrails();
         context.VehicleViews = new ColonyVehicleViews();
+        context.RegionViews = new RegionViews();
         context.CameraEffects = new SceneCameraEffects();
         context.Victory = new VictoryStage();
         context.Guidance = new ScreenGuidance();

@@ -21,9 +21,11 @@ public sealed class CameraPan(CameraMemory memory) : SceneSingleton<CameraPan>
 
     public bool isPanning => touchStart is not null;
 
-    /// <summary>The point at height 0 under the pointer; null when the pointer is on the sky.</summary>
+    /// <summary>The point at the anchor's height under the pointer; null when the pointer is on the sky.</summary>
     public static Vector3? GetWorldPosition() =>
-        Camera.Main?.ScreenToRay(Mouse.Position) is { } ray && ray.DistanceToLevel(0) is { } distance ? ray.PointAt(distance) : null;
+        Camera.Main?.ScreenToRay(Mouse.Position) is { } ray && ray.DistanceToLevel(instance?.Owner.Position.Y ?? 0) is { } distance
+            ? ray.PointAt(distance)
+            : null;
 
     public void AnimateToPoint(Vector3 location, float duration, bool activateFreeCamera)
     {
