@@ -1,0 +1,81 @@
+using System.Text.Json.Nodes;
+
+namespace Pelmarch.Online.CloudSave;
+
+/// <summary>
+/// Replaces files of the save folder all together, and with them the player id that they are encrypted with. They are gathered in a
+/// draft folder whose renaming is the commit: a run that dies before it has changed nothing, and after it the next run finishes the job.
+/// </summary>
+public sealed class SaveCommit
+{
+    internal const string PlayerIdFile = "playerID.txt";
+
+    private readonly string playerID;
+
+    internal SaveCommit(string playerID)
+    {
+        this.playerID = playerID;
+        Folders.Delete(Draft);
+        SaveFile.Write(DraftOf(PlayerIdFile), playerID);
+    }
+
+    private static string Draft => DataFolder.PathOf("SavedData.draft");
+
+    private static string Committed => DataFolder.PathOf("SavedData.committed");
+
+    /// <summary>Puts committed files in place. It must run at launch, before anything reads the save folder.</summary>
+    public static void FinishPending()
+    {
+        if (Directory.Exists(Committed))
+        {
+            Folders.CopyFiles(Committed, Archiver.ArchivePath());
+            Folders.Delete(Draft);
+            Directory.Move(Committed, Draft);
+        }
+
+        Folders.Delete(Draft);
+    }
+
+    internal void AddEncrypted(string filename, string text) => SaveFile.Write(DraftOf(filename), text, playerID);
+
+    internal void AddAsItIs(string filename, byte[] content) => AtomicFile.WriteBytes(DraftOf(filename), content);
+
+    internal void Commit()
+    {
+        if (Archiver.PlayerID() is var oldID && oldID != playerID)
+        {
+            foreach (var file in EncryptedFiles().Where(file => File.Exists(file) && !File.Exists(DraftOf(Path.GetFileName(file)))))
+            {
+                Reencrypt(file, oldID);
+            }
+        }
+
+        Directory.Move(Draft, Committed);
+        FinishPending();
+    }
+
+    private static IEnumerable<string> EncryptedFiles() =>
+        Directory.GetFiles(Archiver.ArchivePath(), City.Filename("*")).Concat(VantrellServices.FilesEncryptedWithPlayerID);
+
+    /// <summary>The archiver refuses a name that would lead out of its folder.</summary>
+    private static string DraftOf(string filename) => Path.Combine(Draft, Path.GetFileName(Archiver.PathOf(filename)));
+
+    private void Reencrypt(string file, string oldID)
+    {
+        string text;
+        try
+        {
+            text = SaveFile.Read(file, oldID);
+
+            // The wrong key does not always fail to decrypt.
+            JsonNode.Parse(text);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"[SaveCommit] {Path.GetFileName(file)} is unreadable and stays as it is: {exception.Message}");
+            return;
+        }
+
+        AddEncrypted(Path.GetFileName(file), text);
+    }
+}

@@ -1,0 +1,13 @@
+global using System.Globalization;
+global using Pelmarch.Model;
+global using Pelmarch.Model.Colony;
+global using Pelmarch.Model.Seams;
+global using Pelmarch.Online.CloudSave;
+global using Pelmarch.Online.CloudSave.Archive;
+global using Pelmarch.Online.CloudSave.Documents;
+global using Pelmarch.Online.CloudSave.PerFile;
+global using Pelmarch.Platform.Services.Accounts;
+global using Pelmarch.Platform.Services.Cloud;
+global using QuorvelSDK.Model;
+global using QuorvelSDK.Utilities;
+global using QuorvelSDK.Vantrell;
