@@ -1,3 +1,4 @@
+using Pelmarch.LocalServices.Cloud;
 using Pelmarch.LocalServices.Content;
 using Pelmarch.LocalServices.ServiceHost;
 using Pelmarch.Platform.Services.Content;
@@ -12,6 +13,7 @@ public static class StandIns
     {
         PublisherStandIns.Install();
         LocalServiceHost.Install();
+        LocalCloud.Install();
         OutsideServices.Provide<IRemoteContent>(new LocalContent());
     }
 }

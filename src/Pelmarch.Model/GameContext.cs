@@ -66,6 +66,9 @@ public sealed class GameContext
     /// <summary>Loads the local save, or starts a new game when there is none, and makes its latest colony current.</summary>
     public void LoadLatestLocalGame() => new LocalGameLoader(this).Load();
 
+    /// <summary>Drops what is live for what the save folder holds now. When that cannot be read it throws, and nothing changes.</summary>
+    public void ReloadLocalGame() => new LocalGameLoader(this).Reload();
+
     /// <summary>Saves the current colony and the app data after a notable change; in a catch-up, once, at the end of the tick.</summary>
     public void SaveProgress() => currentCity.Save(saveAppData: true, force: false);
 

@@ -10,9 +10,7 @@ internal sealed class LocalGameLoader(GameContext context)
         Log.Debug("[SAVE FILE DEBUG] LoadLatestLocalGame.");
         if (ReadAppData() is { } saved)
         {
-            context.appData = saved;
-            LinguaFranca.instance.SwitchLanguage(saved.currentLanguage);
-            context.Scenes.SetPaused(saved.IsPaused);
+            Adopt(saved);
         }
 
         if (context.appData.cityMetas.Count == 0)
@@ -20,6 +18,27 @@ internal sealed class LocalGameLoader(GameContext context)
             StartNewGame();
         }
 
+        ResumeLatestCity();
+    }
+
+    public void Reload()
+    {
+        Adopt(AppData.Load());
+
+        // A colony that stayed current would be taken in place of its file, and then saved over it.
+        context.currentCity = new City { id = "" };
+        ResumeLatestCity();
+    }
+
+    private void Adopt(AppData saved)
+    {
+        context.appData = saved;
+        LinguaFranca.instance.SwitchLanguage(saved.currentLanguage);
+        context.Scenes.SetPaused(saved.IsPaused);
+    }
+
+    private void ResumeLatestCity()
+    {
         var appData = context.appData;
         appData.missionControl.RefreshRoster();
         appData.SetPurchaseController();

@@ -5,7 +5,7 @@ public static class OnlineData
 {
     private const double RevocationSeconds = 10;
 
-    /// <summary>Deletes the cloud save and the copies set aside for it, and withdraws from Facebook. Only the last may fail unnoticed.</summary>
+    /// <summary>Deletes the cloud save and the copies set aside for it, withdraws from Facebook and signs out. Only Facebook may fail unnoticed.</summary>
     public static async Task DeleteAsync()
     {
         if (CloudSaveManager.instance.ActiveSaveSystem is { } cloud)
@@ -19,8 +19,10 @@ public static class OnlineData
             await LeaveFacebook();
         }
 
+        Outside.Auth.SignOut();
+        Log.Info("[DataDeletion] Firebase Auth signed out.");
         SaveBackups.DeleteAll();
-        OutsideServices.Find<ICredentialVault>()?.Delete(EditorSignIn.CredentialsKey);
+        OutsideServices.Get<ICredentialVault>().Delete(EditorSignIn.CredentialsKey);
     }
 
     private static async Task LeaveFacebook()
@@ -38,7 +40,7 @@ public static class OnlineData
         }
         catch (Exception exception)
         {
-            Log.Warning($"[DataDeletion] Facebook revocation failed (non-fatal): {exception.Message}");
+            Log.Warning($"[DataDeletion] Facebook cleanup failed (non-fatal): {exception}");
         }
     }
 

@@ -34,6 +34,8 @@ public static class QVRater
 
     public static float DaysRequired() => DravikVariables.Rater.DaysRequired;
 
+    public static void Reload() => Info = Load();
+
     public static void Save() => Info.Save(fileName);
 
     public static bool ShouldShowRater()
