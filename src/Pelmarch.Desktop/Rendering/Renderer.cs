@@ -34,6 +34,8 @@ internal sealed class Renderer : IDisposable
     public Renderer()
     {
         RenderSettings.DeviceName = gl.GetStringS(StringName.Renderer);
+        RenderSettings.DeviceVendor = gl.GetStringS(StringName.Vendor);
+        RenderSettings.DriverVersion = gl.GetStringS(StringName.Version);
         RenderSettings.IsSoftwareDevice = ((string[])["llvmpipe", "softpipe", "SwiftShader", "Software"]).Any(RenderSettings.DeviceName.Contains);
         device = new GraphicsDevice(gl);
         (meshes, terrain, sky, quads, bloom) = (new(device), new(device), new(device), new(device), new(device));

@@ -12,6 +12,10 @@ public sealed class RenderSettings
     /// <summary>The graphics device, as its driver names it. It belongs to the machine, so it outlives a reset.</summary>
     public static string DeviceName { get; set; } = NoDevice;
 
+    public static string DeviceVendor { get; set; } = NoDevice;
+
+    public static string DriverVersion { get; set; } = NoDevice;
+
     /// <summary>False in a run without a window, where art need not be generated.</summary>
     public static bool HasDevice => DeviceName != NoDevice;
 

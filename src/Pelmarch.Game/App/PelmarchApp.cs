@@ -2,6 +2,8 @@ using Corvalin;
 using Pelmarch.Game.App.Analytics;
 using Pelmarch.Game.App.Dialogs;
 using Pelmarch.Game.App.Reminders;
+using Pelmarch.Game.DevTools.Diagnostics;
+using Pelmarch.Game.DevTools.Sandbox;
 using Pelmarch.Game.Scenes.Cameras;
 using Pelmarch.Game.Scenes.Colony;
 using Pelmarch.Game.Scenes.Colony.Facilities;
@@ -25,6 +27,8 @@ public static class PelmarchApp
         RegisterScenes();
         ConnectSeams(GameContext.Current);
         StartServices();
+        SandboxDebugSpawner.Spawn();
+        DebugRenderingInfo.Init();
         SceneLoader.LoadNow(SceneNames.Launch);
         AppDelegate.instance.Start();
     }

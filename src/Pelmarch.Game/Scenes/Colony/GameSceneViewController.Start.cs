@@ -1,3 +1,4 @@
+using Pelmarch.Game.DevTools.Diagnostics;
 using Pelmarch.Game.Scenes.Colony.Animators;
 using Pelmarch.Game.Scenes.Colony.Placement;
 using Pelmarch.Game.Scenes.Colony.Vehicles;
@@ -19,6 +20,7 @@ public sealed partial class GameSceneViewController
     protected override void OnStart()
     {
         weatherController.Setup();
+        DebugRenderDiagnostic.RunDiagnostic(this);
         WorldScripts.Attach(City.Current, nameof(GameSceneViewController));
         ShowColony();
         StartHud();

@@ -2,6 +2,7 @@ using Pelmarch.Art.Audio;
 using Pelmarch.Art.Skies;
 using Pelmarch.Engine.Cameras;
 using Pelmarch.Engine.Graphics.Skies;
+using Pelmarch.Game.DevTools.Diagnostics;
 
 namespace Pelmarch.Game.Scenes.Weather;
 
@@ -33,6 +34,7 @@ public sealed class WeatherController : SceneSingleton<WeatherController>, IWeat
         dome.Add(sky);
         dome.Add(new WorldSound(world.type == World.Venus ? Sounds.StrongWind : Sounds.LightWind));
         FollowPause();
+        DebugTODInfo.LogNow(this);
 
         var environment = EnvironmentManager.instance;
         (environment.sunriseTime, environment.sunsetTime) = (sky.SunriseHour, sky.SunsetHour);
