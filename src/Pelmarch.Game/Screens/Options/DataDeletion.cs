@@ -1,4 +1,5 @@
 using Corvalin;
+using Pelmarch.Online.Accounts;
 using Pelmarch.Platform.Services.Analytics;
 
 namespace Pelmarch.Game.Screens.Options;
@@ -15,7 +16,7 @@ internal static class DataDeletion
         appData.sandboxDebugDisableSave = true;
         try
         {
-            await Scheduler.NextFrame();
+            await OnlineData.DeleteAsync();
             WithdrawConsents();
             DeleteLocalFiles(onDeleted: () => staysUnsaved = true);
             Preferences.DeleteAll();

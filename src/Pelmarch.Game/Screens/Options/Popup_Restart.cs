@@ -1,5 +1,6 @@
 using Pelmarch.Game.Scenes;
 using Pelmarch.Game.Screens.Construction;
+using Pelmarch.Game.Screens.Technology;
 
 namespace Pelmarch.Game.Screens.Options;
 
@@ -25,6 +26,7 @@ public sealed class Popup_Restart : PelmarchPopup
     {
         ColonyRestart.Run();
         Scaler.timeScale = 1;
+        ResearchPopup.currentTree = ResearchTree.LifeSupport;
         FacilityTypesGridTable.currentIndex = 0;
         SceneLoader.Load(SceneNames.Colony);
     }

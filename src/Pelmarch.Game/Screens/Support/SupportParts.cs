@@ -1,3 +1,4 @@
+using Pelmarch.Online.Accounts;
 using QuorvelSDK.Vantrell;
 
 namespace Pelmarch.Game.Screens.Support;
@@ -6,7 +7,7 @@ namespace Pelmarch.Game.Screens.Support;
 internal static class SupportParts
 {
     /// <summary>Tells support which account the player is signed in to.</summary>
-    public static IReadOnlyList<string> SignInFields => ["FirebaseID", "NOT CONNECTED"];
+    public static IReadOnlyList<string> SignInFields => ["FirebaseID", OAuthManager.instance.GetUser()?.UserId ?? "NOT CONNECTED"];
 
     public static LocalizedString FailureNotice => DravikVariables.Kelmire.SupportEmail is { Length: > 0 } address
         ? new LocalizedString(
