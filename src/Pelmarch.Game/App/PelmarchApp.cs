@@ -11,8 +11,12 @@ using Pelmarch.Game.Scenes.Colony.Vehicles;
 using Pelmarch.Game.Scenes.Region;
 using Pelmarch.Game.Scenes.Region.Map;
 using Pelmarch.Game.Screens;
+using Pelmarch.Game.Screens.CloudSave;
 using Pelmarch.Game.Screens.Launch;
 using Pelmarch.Game.Screens.Trails;
+using Pelmarch.Online;
+using Pelmarch.Online.CloudSave;
+using Pelmarch.Online.Leaderboards;
 using QuorvelSDK.Vantrell;
 
 namespace Pelmarch.Game.App;
@@ -23,6 +27,7 @@ public static class PelmarchApp
     /// <summary>Begins a run on the launch screen. The host has provided the outside services, and then steps the frames.</summary>
     public static void Launch()
     {
+        SaveCommit.FinishPending();
         RegisterAssets();
         RegisterScenes();
         ConnectSeams(GameContext.Current);
@@ -49,6 +54,10 @@ public static class PelmarchApp
     private static void ConnectSeams(GameContext context)
     {
         OutsideServices.Provide<IPlatformDialogs>(new PlatformDialogs());
+        OutsideServices.Provide<IOnlineScreens>(new OnlineScreens());
+        CloudSaveManager.instance.OnCloudSaving += CloudSaveIndicator.ShowCloudSaveIndicator;
+        context.CloudUpload = CloudSaveManager.instance;
+        context.Leaderboards = LeaderboardManager.Instance;
         context.Popups = new ColonyPopups();
         context.Analytics = AnalyticsController.Instance;
         context.Scenes = new GameScenes();

@@ -1,9 +1,11 @@
+using Pelmarch.Online.Accounts;
+
 namespace Pelmarch.Game.App.StartUp;
 
 /// <summary>Tells the player that the game cannot start, and offers a report to send to support.</summary>
 internal static class FatalErrorDialog
 {
-    private static string UserId => "N/A";
+    private static string UserId => OAuthManager.instance.GetUser()?.UserId ?? "N/A";
 
     public static void Show(Exception exception) =>
         ShowDeadEnd("Error", "Sorry, a fatal error occured!", Glyph.AlertOctagon)

@@ -4,7 +4,8 @@ using Pelmarch.Game.App.Content;
 using Pelmarch.Game.App.Remote;
 using Pelmarch.Game.Screens.Consent;
 using Pelmarch.Game.Screens.Launch;
-using Pelmarch.Platform.Services.Analytics;
+using Pelmarch.Online.Accounts;
+using Pelmarch.Online.CloudSave;
 using static Pelmarch.Game.App.StartUp.LoadingSteps;
 
 namespace Pelmarch.Game.App.StartUp;
@@ -18,12 +19,16 @@ internal sealed class StartUpSequence(AppDelegate app)
         await RunLoadingStep(AgeGatePopup.AgeGate, "Age Gate", 0, stopOnError: true);
         await RunLoadingStep(CheckASTCSupport, "ASTC Support", 1);
         await RunLoadingStep(LeanplumVariablesManager.Instance.Initialize, "LeanplumVariablesManager Initialize", 2);
+        await RunLoadingStep(OAuthManager.instance.InitializeSignIn, "OAuthManager.InitializeSignIn", 2);
+        await RunLoadingStep(OAuthManager.instance.InitializeFirebaseAsync, "OAuthManager.InitializeFireBase", 3);
+        LogSignedInUser();
         await RunLoadingStep(AnalyticsController.Instance.Initialize, "AnalyticsController Initialize", 3);
         await RunLoadingStep(AdManager.instance.Initialize, "AdManager Initialize", 3);
-        await RunLoadingStep(() => OutsideServices.Get<ISocialAnalytics>().Initialize(), "Facebook Initialize", 3);
-        await RunLoadingStep(CloudSaveCheck, "Cloud Save Check", 5, stopOnError: true);
+        await RunLoadingStep(FacebookManager.Initialize, "Facebook Initialize", 3);
+        await RunLoadingStep(CloudSaveManager.instance.CloudSaveCheck, "Cloud Save Check", 5, stopOnError: true);
         await RunLoadingStep(AssetDownloadManager.Instance.Initialize, "Asset Downloads", 6);
         await RunLoadingStep(AssetLoader.Instance.Initialize, "Asset Loader", 6);
+        await RunLoadingStep(SaveMaintenance.Run, "Cloud Save Maintenance", 6);
         await RunOrHalt(FinishInitialSetup, "Finish Initial Setup");
         OPS.Started.OnTrue(ForceUpdateController.CheckAndShow).OnTrue(TermsOfService.CheckTOSVersion);
     }
@@ -31,10 +36,12 @@ internal sealed class StartUpSequence(AppDelegate app)
     /// <summary>Every texture is generated uncompressed, so no graphics device lacks the format.</summary>
     private static void CheckASTCSupport() => Log.Debug("Textures are uncompressed; no compressed format is needed.");
 
-    private static async Task CloudSaveCheck()
+    private static void LogSignedInUser()
     {
-        await Scheduler.NextFrame();
-        GameContext.Current.LoadLatestLocalGame();
+        if (OAuthManager.instance.GetUser() is { } user)
+        {
+            Log.Info($"We're signed in with user {user.Email ?? user.UserId}");
+        }
     }
 
     private async Task FinishInitialSetup()
