@@ -94,13 +94,17 @@ public sealed class Newcomer(HeadlessGame game)
 
         game.JoinGhost(mustTurn: ghost.type == FacilityType.Cafeteria);
         BeforeMove("placement");
-        game.Tap("Confirm").Wait(0.6, step: 0.1);
+        if (IsPlacing)
+        {
+            game.Tap("Confirm");
+        }
+
+        game.Wait(0.6, step: 0.1);
     }
 
-    /// <summary>Life support is the one thing that the player has to pick from the menu unaided.</summary>
-    private FacilityType? NextUnguidedFacility() => Step == TutorialStep.BuildResourceFacilities
-        ? game.City.facilityManager.constructionOverrides.Where(type => type != FacilityType.Junction).Cast<FacilityType?>().FirstOrDefault()
-        : null;
+    /// <summary>Life support has to be picked from the menu unaided, and so has whatever the player has backed out of.</summary>
+    private FacilityType? NextUnguidedFacility() =>
+        game.City.facilityManager.constructionOverrides.Where(type => type != FacilityType.Junction).Cast<FacilityType?>().FirstOrDefault();
 
     private void Build(FacilityType type)
     {

@@ -1,7 +1,10 @@
 using Pelmarch.Game.Scenes.Colony;
+using Pelmarch.Game.Scenes.Region;
 using Pelmarch.Game.Screens.Construction;
 using Pelmarch.Game.Screens.Hud;
 using Pelmarch.Game.Screens.Inspector;
+using Pelmarch.Game.Screens.Rockets;
+using Pelmarch.Game.Screens.Vehicles;
 using static Pelmarch.Model.Tutorial.TutorialStep;
 
 namespace Pelmarch.Game.Tutorial;
@@ -43,6 +46,7 @@ internal sealed class ScreenGuidance : IGuidance
                 SectionButtonsManager.instance?.ProductionTapped();
                 break;
             case CallRocket or HurryRocket:
+                RocketPopup.selectedRocket = RocketPopup.rockets.Find(rocket => rocket.location == RocketLocation.HeadedToWorld);
                 SectionButtonsManager.instance?.RocketsTapped();
                 break;
         }
@@ -88,14 +92,18 @@ internal sealed class ScreenGuidance : IGuidance
 
     public void Lead(TutorialStep step)
     {
-        if (step is BuildCafeteria or BuildFirstFactory or GearProduction or OpenRocketPopup)
+        switch (step)
         {
-            DismissInspector();
-        }
-
-        if (step is BuildLab or BuildResourceFacilities or BuildCafeteria or BuildFirstFactory or BuildLandingPad)
-        {
-            FacilityTypesGridTable.currentIndex = 0;
+            case BuildLab or BuildResourceFacilities or BuildCafeteria or BuildFirstFactory or BuildLandingPad:
+                FacilityTypesGridTable.currentIndex = 0;
+                DismissInspector();
+                break;
+            case GearProduction or OpenRocketPopup:
+                DismissInspector();
+                break;
+            case WelcomeToRegionScene or OreMineEstablished:
+                FoldVehicles();
+                break;
         }
 
         Walkthrough.Through(Routes.After(step));
@@ -109,6 +117,15 @@ internal sealed class ScreenGuidance : IGuidance
         {
             window.AddButton(answer.Title, answer.Action, isHorizontal: false).Styled(ButtonStyle.Secondary);
         }
+    }
+
+    /// <summary>The way leads through a header and then a row, and a tap on either would close it if it were open.</summary>
+    private static void FoldVehicles()
+    {
+        RegionVehiclesTable.expandRovers = RegionVehiclesTable.expandShuttles = false;
+        RegionSceneViewController.instance?.DeselectRoverTeam();
+        RegionSceneViewController.instance?.DeselectMiningShuttle();
+        RegionSceneViewController.instance?.hud.vehiclesTable.Refresh();
     }
 
     private static void DismissInspector() => FacilityInfoPanel.currentInfoPanel?.Dismiss();

@@ -1,4 +1,5 @@
 using Pelmarch.Engine.Cameras;
+using Pelmarch.Game.Scenes.Cameras;
 using Pelmarch.Game.Screens.Hud;
 
 namespace Pelmarch.Game.Tutorial;
@@ -12,6 +13,7 @@ public sealed class TutorialGuardrail : View
     private const float BracketMargin = 10;
     private const float PulseSeconds = 0.5f;
     private const float PatienceSeconds = 2;
+    private const float GlideSeconds = 0.6f;
     private const int FollowUpFrames = 5;
     private const float FollowUpSeconds = 0.1f;
     private static readonly RunLocal<TutorialGuardrail?> Newest = new();
@@ -56,9 +58,10 @@ public sealed class TutorialGuardrail : View
         return guardrail;
     }
 
-    /// <summary>Frames an object in the world, and hands the tap on to it.</summary>
+    /// <summary>Brings an object in the world into view, frames it, and hands the tap on to it.</summary>
     public static TutorialGuardrail? Highlight3D(SceneObject target, Action? onDismiss = null)
     {
+        CameraPan.instance?.AnimateToPoint(target.Position, GlideSeconds, activateFreeCamera: true);
         var overlay = new Element("TutorialGuardrailHoverButton").At(Anchor.Center).Sized(100, 100)
             .With(new WorldAnchor(target));
 
@@ -122,7 +125,7 @@ public sealed class TutorialGuardrail : View
         }
     }
 
-    private static Element Dimmer() => new Image(BoxSprite.Plain) { Color = Colors.Dimming, CatchesPointer = true };
+    private static Element Dimmer() => new Image(BoxSprite.Plain) { Color = Colors.Dimming.WithAlpha(0.5f), CatchesPointer = true };
 
     private static void Span(Element frame, Vector2 min, Vector2 max) =>
         (frame.AnchorMax, frame.Pivot, frame.AnchoredPosition, frame.SizeDelta) =

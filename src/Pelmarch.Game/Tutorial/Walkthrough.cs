@@ -16,9 +16,7 @@ internal static class Walkthrough
     }
 
     /// <summary>A button of the popup that the last tap has opened.</summary>
-    public static Waypoint PopupButton(Index index) => () =>
-        ModalWindow.activeWindows.OfType<PelmarchPopup>().LastOrDefault(popup => popup is { IsDismissed: false, buttons.Count: > 0 })
-            ?.buttons.ElementAtOrDefault(index);
+    public static Waypoint PopupButton(Index index) => () => (ModalWindow.Newest as PelmarchPopup)?.Locked().buttons.ElementAtOrDefault(index);
 
     /// <summary>Keeps the back key from closing a window that the player is being led through.</summary>
     public static T Locked<T>(this T window) where T : ModalObject

@@ -81,6 +81,7 @@ internal static class TutorialEffects
         EnsureSite(GearType.CopperOre, RoverNodeType.CopperOreMineSite, new Vector2(-120, 100));
         SetFirstGoals(City.Current.citySite.Info.victoryPopulation);
         SalePopup.Show(SaleId.MarsPack1);
+        GameContext.Current.SaveProgress();
     }
 
     public static void EnsureRepairKit()

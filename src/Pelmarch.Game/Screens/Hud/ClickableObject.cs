@@ -13,11 +13,14 @@ public class ClickableObject : Component, IMouseTarget
     public Action<ClickableObject>? onMouseEnter, onMouseOver, onMouseExit, onMouseDown, onMouseDrag, onMouseUpAsButton, onMouseUp;
     public Action<ClickableObject, Vector2>? onPointerDown, onPointerUp, onPointerClick, onBeginDrag, onDrag, onEndDrag;
 
+    /// <summary>For a listener whose <see cref="onMouseUp"/> would refuse a tap that the interface has caught on its behalf.</summary>
+    public Action<ClickableObject>? onHandedTap;
+
     private Vector2 pressPoint;
     private bool isDragging;
 
-    /// <summary>Also hands the object a tap that something else has caught.</summary>
-    public void OnMouseUp() => onMouseUp?.Invoke(this);
+    /// <summary>Hands the object a tap that something else has caught.</summary>
+    public void OnMouseUp() => (onHandedTap ?? onMouseUp)?.Invoke(this);
 
     public virtual void OnPointerDown(Vector2 position) => onPointerDown?.Invoke(this, position);
 

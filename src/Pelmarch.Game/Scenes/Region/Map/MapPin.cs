@@ -14,6 +14,7 @@ public sealed class MapPin : Component
     {
         Owner.Add(new BoxCollider { Size = MapPins.Size, Center = Vector3.UnitY * MapPins.Size.Y / 2 });
         Owner.Add(clickDetector).onMouseUp = _ => Clicked();
+        clickDetector.onHandedTap = _ => TapGround();
     }
 
     protected override void OnLateUpdate() => Owner.Angles = new Vector3(0, Camera.Main?.Owner.Angles.Y ?? 0, 0);
@@ -24,7 +25,9 @@ public sealed class MapPin : Component
         var isOnInterface = UniversalInput.IsPointerOverUIObject() || input.DidClickBeginOverUI();
         if (!isOnInterface && input.PrimaryClickDistance() <= UniversalInput.dragDistance)
         {
-            RegionSceneViewController.instance?.TerrainTapped(Owner.Position);
+            TapGround();
         }
     }
+
+    private void TapGround() => RegionSceneViewController.instance?.TerrainTapped(Owner.Position);
 }
