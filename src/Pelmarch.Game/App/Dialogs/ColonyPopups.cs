@@ -1,3 +1,5 @@
+using Pelmarch.Game.Screens.MissionControl;
+
 namespace Pelmarch.Game.App.Dialogs;
 
 /// <summary>Puts the popups that the rules raise on the screen.</summary>
@@ -13,6 +15,7 @@ internal sealed class ColonyPopups : IPopups
         {
             PopupStyle.Advisor => ShowAdvisor(popup),
             PopupStyle.Choice => ShowMessage(popup).Insisting(),
+            PopupStyle.OfficerCards => OfficerCardsReceivedPopup.Show(popup.Cards, popup.Messages.FirstOrDefault()),
             _ => ShowMessage(popup),
         };
 

@@ -1,3 +1,4 @@
+using Pelmarch.Game.Screens.Shop;
 using Pelmarch.Game.Screens.Trails;
 
 namespace Pelmarch.Game.Screens.Hud;
@@ -32,7 +33,7 @@ public sealed class CurrenciesDisplay : View
         var city = City.Current;
         var text = new LocalizedString("Current total: {0} [credits]\n\nChange Rate: {1}/min", city.money, Rate(city.moneyChangeRate));
         var popup = PelmarchPopup.NewBasicPopup("Credits", text, Atlases.Store("Currency_Credits"), addOkButton: false);
-        popup.AddButton("Get More Credits", StoreTapped);
+        popup.AddButton("Get More Credits", ShowCreditsInStore);
         popup.AddButton("Ok");
     }
 
@@ -63,6 +64,12 @@ public sealed class CurrenciesDisplay : View
 
     private static Button Counter(string name, Action onClick, Image icon, out Label amount) =>
         ClickArea(name, onClick, icon, Strong(out amount).OneLine()).Gap(5).Pad(7, 6);
+
+    private static void ShowCreditsInStore()
+    {
+        StoreTapped();
+        StorePopup.instance?.tabController.TabTapped((int)StoreSection.Credits);
+    }
 
     private static string Rate(double perIncrement) => (perIncrement * PerMinute).ToDirectionalString("N1");
 
