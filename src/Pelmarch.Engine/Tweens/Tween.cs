@@ -116,6 +116,14 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Pauses every tween that is playing, and returns them for resuming.</summary>
+    public static List<Tween> PauseAll()
+    {
+        var playing = Live.Value.FindAll(tween => tween.IsPlaying);
+        playing.ForEach(tween => tween.Pause());
+        return playing;
+    }
+
     public void Pause() => isPaused = true;
 
     public void Resume() => isPaused = false;

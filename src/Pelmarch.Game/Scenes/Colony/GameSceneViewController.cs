@@ -152,7 +152,7 @@ public sealed partial class GameSceneViewController(ColonyHud hud, FacilityPlace
     {
         if (oldState.IsResourceView() && !state.IsResourceView())
         {
-            CloseResourcePopup();
+            hud.resourcePopup.Deactivate();
         }
         else if (oldState == GameSceneState.Construction && state != oldState)
         {
@@ -160,7 +160,7 @@ public sealed partial class GameSceneViewController(ColonyHud hud, FacilityPlace
         }
         else if (oldState == GameSceneState.PhotoMode && state != oldState)
         {
-            ClosePhotoMode();
+            hud.photoMode.Deactivate(stateTransitionSpeed);
         }
     }
 
@@ -176,31 +176,15 @@ public sealed partial class GameSceneViewController(ColonyHud hud, FacilityPlace
                 HideMainUI(includingLowerUI: true);
                 break;
             case GameSceneState.PhotoMode:
-                OpenPhotoMode();
+                hud.photoMode.Activate(stateTransitionSpeed);
                 HideMainUI(includingLowerUI: true);
                 break;
             case var view when view.IsResourceView():
                 CameraSwitcher.instance?.ActivateFreeCamera();
-                OpenResourcePopup();
+                hud.resourcePopup.Activate(state);
                 HideMainUI(includingLowerUI: false);
                 break;
         }
-    }
-
-    private void OpenResourcePopup()
-    {
-    }
-
-    private void CloseResourcePopup()
-    {
-    }
-
-    private void OpenPhotoMode()
-    {
-    }
-
-    private void ClosePhotoMode()
-    {
     }
 
     private static bool TryDismissEventOverlay() => false;

@@ -1,6 +1,9 @@
 using Pelmarch.Game.Screens.Advisor;
+using Pelmarch.Game.Screens.Alerts;
 using Pelmarch.Game.Screens.Challenges;
 using Pelmarch.Game.Screens.Construction;
+using Pelmarch.Game.Screens.Photo;
+using Pelmarch.Game.Screens.Resources;
 
 namespace Pelmarch.Game.Screens.Hud;
 
@@ -13,17 +16,20 @@ public sealed class ColonyHud : View
     public readonly Element leftUIContainer;
     public readonly Element rightUIContainer;
     public readonly Element lowerUIContainer;
-    public readonly Element alertSlot;
     public readonly ProgressBarController progressCtl;
     public readonly ConstructionUI constructionUI;
+    public readonly ResourcePopup resourcePopup;
+    public readonly PhotoMode photoMode;
 
     public ColonyHud() =>
         Root = Layers(
-            Column(Row().Named("Alerts").Out(out alertSlot), new ChallengeTracker())
+            Column(new AlertRow(), new ChallengeTracker())
                 .AlignItems(Align.Start).Pad(Space, TopInset, Space, 0).At(Anchor.TopLeft).Out(out leftUIContainer),
             Column(new SectionButtonsManager()).Pad(0, TopInset, Space, 0).At(Anchor.TopRight).Out(out rightUIContainer),
             Column(new ProgressBarController().Out(out progressCtl)).At(Anchor.Bottom).Out(out lowerUIContainer),
             new CrisisButton(),
             new HeaderBar().Mount().Dock(Anchor.Top).Out(out headerBar),
+            new ResourcePopup().Out(out resourcePopup),
+            new PhotoMode().Out(out photoMode),
             new ConstructionUI().Out(out constructionUI)).Named("HUD");
 }

@@ -1,4 +1,6 @@
 using Corvalin;
+using Pelmarch.Game.Screens.Inventory;
+using Pelmarch.Game.Screens.Ticker;
 
 namespace Pelmarch.Game.Screens.Hud;
 
@@ -12,8 +14,6 @@ public sealed class HeaderBar : View
 
     public readonly Button planetButton;
     public readonly CurrenciesDisplay currenciesDisplay;
-    public readonly Element gearSlot;
-    public readonly Element tickerSlot;
 
     private readonly Image trophyIcon;
     private readonly Label infoTitle;
@@ -30,7 +30,7 @@ public sealed class HeaderBar : View
             .With(Dot(Colors.Alarm).At(Anchor.TopRight, 2, 2).Out(out storeIndicator));
 
         Root = Layers(
-            Surface(Skin.Strip, Row(Layers().Named("Ticker").Grow().Out(out tickerSlot), new PauseButton(RefreshUI).Out(out pauseButton))
+            Surface(Skin.Strip, Row(new EventTicker().Mount().Grow(), new PauseButton(RefreshUI).Out(out pauseButton))
                 .AlignItems(Align.Stretch).Pad(0, 0, Space, 0).Grow()).Fill(0, BarHeight, 0, 0),
             Surface(Skin.Sheet, Row(
                 IconButton("Planet", Glyph.Earth, GoToPlanet, 36).Hinted("Worlds").Out(out planetButton),
@@ -40,7 +40,7 @@ public sealed class HeaderBar : View
                 Spacer(),
                 new CurrenciesDisplay().Out(out currenciesDisplay),
                 store,
-                Row().Named("Gear Slot").Out(out gearSlot),
+                new GearInventoryButton(),
                 IconButton("Settings Button", Glyph.Cog, ShowSettingsPopup).Hinted("Settings")).Gap(4).Grow())
                 .Pad(Space, 4).Height(BarHeight).Dock(Anchor.Top)).Named("Header Bar").Height(Height);
     }

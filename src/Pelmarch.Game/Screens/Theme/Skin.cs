@@ -78,10 +78,6 @@ public static class Skin
     {
         Sprites.Register(Atlas, "button_secondary", () => Secondary);
         Sprites.Register(Atlas, "button_secondary_pressed", () => SecondaryPressed);
-        Sprites.Register(Atlas, "button_gear_dropdown", () => new BoxSprite { Fill = Colors.Accent, Radius = Radius });
-        Sprites.Register(Atlas, "button_gear_dropdown_pressed", () => Selected);
-        Sprites.Register(Atlas, "dropdown_icon", () => new GlyphSprite(Glyph.ChevronDown, Colors.Ink));
-        Sprites.Register(Atlas, "dropdown_icon_selected", () => new GlyphSprite(Glyph.ChevronUp, Colors.Accent));
     }
 
     private static BoxSprite Frosted(float fill, float border) => Outlined(Frost.WithAlpha(fill), Frost.WithAlpha(border));
