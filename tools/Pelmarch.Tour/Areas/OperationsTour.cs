@@ -1,4 +1,5 @@
 using Pelmarch.Game.Scenes.Colony;
+using Pelmarch.Model;
 using Pelmarch.Model.Colony;
 using Pelmarch.Model.Events;
 using Pelmarch.Model.Gear;
@@ -31,9 +32,9 @@ public sealed class OperationsTour : TourArea
         .Tap("Hurry").Wait(0.3).Tap("Confirm").Wait(20, step: 0.5).Tap("Rockets").Wait(0.3).Shot("rockets-landed");
 
     public void Gear() => Visit()
-        .Tap("Gear Button").Shot("gear-list").Tap("Steel").Wait(0.3).Shot("gear-details").Tap("Ok")
+        .Tap("Gear Button").Shot("gear-list").Tap("Iron Ore").Wait(0.3).Shot("gear-details").Tap("Ok")
         .Tap("Production").Wait(0.3).Shot("production").Tap("Close")
-        .Tap("Export").Wait(0.3).Shot("exports");
+        .Tap("Exports").Wait(0.3).Shot("exports");
 
     public void Overviews()
     {

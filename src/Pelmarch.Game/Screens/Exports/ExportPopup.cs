@@ -6,7 +6,7 @@ public sealed class ExportPopup : PelmarchPopup
 {
     private readonly Element table;
 
-    public ExportPopup() : base(PopupFrame.Dialog("Exports", Glyph.Export, 800)) => Content.With(Scroll(Column().Out(out table)));
+    public ExportPopup() : base(PopupFrame.Dialog("Exports", Glyph.PackageUp, 800)) => Content.With(Scroll(Column().Out(out table)));
 
     public void Refresh()
     {

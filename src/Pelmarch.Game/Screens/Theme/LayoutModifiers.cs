@@ -28,8 +28,12 @@ public static class LayoutModifiers
             : element.Relaid<T, Layout>(layout => layout with { Padding = new Insets(left, top, right, bottom) });
 
         /// <summary>The distance between its children.</summary>
-        public T Gap(float gap) => element.Relaid<T, Layout>(layout =>
-            layout is GridLayout grid ? grid with { Spacing = new(gap) } : (StackLayout)layout with { Spacing = gap });
+        public T Gap(float gap) => element.Relaid<T, Layout>(layout => layout switch
+        {
+            GridLayout grid => grid with { Spacing = new(gap) },
+            FlowLayout flow => flow with { Spacing = gap },
+            _ => (StackLayout)layout with { Spacing = gap },
+        });
 
         /// <summary>Where its children sit across it.</summary>
         public T AlignItems(Align align) => element.Relaid<T, StackLayout>(layout => layout with { Align = align });
