@@ -8,6 +8,7 @@ public sealed partial class RegionManager
 
     private const int LeastStepsBetweenMissions = 900;
     private const int MostStepsBetweenMissions = 1799;
+    private const float ScanDepositChance = 0.75f;
     private const int LeastReachLevel = 3;
     private const float LocationSpacing = 30;
     private const int LocationAttempts = 1000;
@@ -58,6 +59,10 @@ public sealed partial class RegionManager
 
         return AddMission(eligible.Random());
     }
+
+    /// <summary>What a surface scan finds: usually a deposit of the gear sought, else some other mission, or nothing.</summary>
+    public (RegionMission? Mission, bool IsDeposit) Scan(GearType target) =>
+        Rng.Value < ScanDepositChance ? (AddMission(target.Info.roverNodeMineType), true) : (AddRandomRoverNodeMission(), false);
 
     /// <summary>A free spot. Clamped, its distance grows with the colony's level.</summary>
     public Vector2 RandomLocation(bool clampByCityLevel = true) =>

@@ -17,7 +17,7 @@ public sealed class CrisisButton : View
     public CrisisButton() =>
         Root = Layers(
             IconButton("Crisis", Glyph.Alert, ButtonTapped, 48)
-                .Styled(new ButtonStyle(Skin.Bright, Colors.Ember, Colors.Text)).At(Anchor.BottomRight, 0, 72).Out(out background));
+                .Styled(new ButtonStyle(Skin.Bright, Colors.Ember, Colors.Text)).At(Anchor.BottomRight, 0, Space).Out(out background));
 
     public static bool IsButtonAvailable =>
         ResourceManager.instance.IsInAnyCrisis

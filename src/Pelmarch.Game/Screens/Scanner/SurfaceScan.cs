@@ -7,7 +7,6 @@ namespace Pelmarch.Game.Screens.Scanner;
 internal sealed class SurfaceScan(GearInfo target) : Component
 {
     private const float SweepSeconds = 3;
-    private const float MiningSiteChance = 0.75f;
 
     private static readonly Lazy<Texture> Wave = new(() => Decal.Ring(thickness: 0.04f, fill: 0.15f));
 
@@ -28,29 +27,6 @@ internal sealed class SurfaceScan(GearInfo target) : Component
         GameContext.Current.Analytics.LogCustom("scan_surface", new() { ["name"] = kind });
     }
 
-    private static bool AddPointOfInterest()
-    {
-        if (RegionManager.instance.AddRandomRoverNodeMission() is not { } mission)
-        {
-            return false;
-        }
-
-        LocalizedString lead = "We weren't able to find any new mining sites, but we did find something else potentially interesting!\n\n";
-        Announce(mission, new LocalizedString("{0}{1}", lead, mission.inviteDescription), Atlases.Main("Map"), "point of interest");
-        return true;
-    }
-
-    private bool AddMiningSite()
-    {
-        if (RegionManager.instance.AddMission(target.roverNodeMineType) is not { } mission)
-        {
-            return false;
-        }
-
-        Announce(mission, mission.inviteDescription, mission.rewardMineType.Info.sprite, $"{mission.rewardMineType}");
-        return true;
-    }
-
     private void FinishScanning()
     {
         if (city != City.Current)
@@ -58,11 +34,19 @@ internal sealed class SurfaceScan(GearInfo target) : Component
             return;
         }
 
-        var hasFound = Rng.Value < MiningSiteChance ? AddMiningSite() : AddPointOfInterest();
-        if (!hasFound)
+        switch (RegionManager.instance.Scan(target.type))
         {
-            PelmarchPopup.NewBasicPopup(
-                "Scan Failed", "We weren't able to find any new mining sites, or anything else interesting in the area.", Atlases.Main("Map"));
+            case ({ } deposit, IsDeposit: true):
+                Announce(deposit, deposit.inviteDescription, deposit.rewardMineType.Info.sprite, $"{deposit.rewardMineType}");
+                break;
+            case ({ } other, _):
+                LocalizedString lead = "We weren't able to find any new mining sites, but we did find something else potentially interesting!\n\n";
+                Announce(other, new LocalizedString("{0}{1}", lead, other.inviteDescription), Atlases.Main("Map"), "point of interest");
+                break;
+            default:
+                PelmarchPopup.NewBasicPopup(
+                    "Scan Failed", "We weren't able to find any new mining sites, or anything else interesting in the area.", Atlases.Main("Map"));
+                break;
         }
     }
 }
