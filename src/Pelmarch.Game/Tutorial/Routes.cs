@@ -2,6 +2,7 @@ using Pelmarch.Game.Scenes.Region;
 using Pelmarch.Game.Screens.Construction;
 using Pelmarch.Game.Screens.Hud;
 using Pelmarch.Game.Screens.Inspector;
+using Pelmarch.Game.Screens.MissionControl;
 using Pelmarch.Game.Screens.Rockets;
 using Pelmarch.Game.Screens.Technology;
 using Pelmarch.Game.Screens.Vehicles;
@@ -53,6 +54,11 @@ internal static class Routes
         MiningShuttleAssigned => [() => Region?.cityButton],
         RepairingFacilities => [() => Inspector?.repairButton, PopupButton(^1)],
         FacilityStatusIcons => [() => Inspector?.statusIcons.Root],
+        IntroToMissionControl => [FirstFacilityDesk],
+        OfficerAssignment =>
+            [() => Open<OfficerSelectionPopup>()?.Root.GetInChildren<OfficerRosterCell>()?.button, GoOnTo(OfficerRoster)],
+        OfficerRoster => [() => MissionControlPopup.instance?.tabController.buttons[1]],
+        OfficerDetail => [FirstUnlockedOfficer],
         _ => [],
     };
 
@@ -78,6 +84,14 @@ internal static class Routes
 
     private static IEnumerable<Waypoint> CrewSlots() => Enumerable.Range(0, CrewSize).Select(slot =>
         new Waypoint(() => Vehicle?.Root.AllInChildren<SettlerAssignmentToggle>().ElementAtOrDefault(slot)?.button));
+
+    private static Button? FirstFacilityDesk() =>
+        Stage.FindAll<MissionControlBlockCell>().FirstOrDefault(cell => cell.block.blockType == OfficerBlock.Facility)
+            ?.majorOfficerCell1.button;
+
+    private static Button? FirstUnlockedOfficer() =>
+        MissionControlPopup.instance?.officerRosterSection.AllInChildren<OfficerRosterCell>().FirstOrDefault(cell => cell.officer?.level > 0)
+            ?.button;
 
     private static SceneObject? FirstMission() => RegionManager.instance.missions is [var mission, ..] ? Region?.map.NodeOf(mission) : null;
 

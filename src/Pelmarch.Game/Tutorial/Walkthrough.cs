@@ -18,6 +18,13 @@ internal static class Walkthrough
     /// <summary>A button of the popup that the last tap has opened.</summary>
     public static Waypoint PopupButton(Index index) => () => (ModalWindow.Newest as PelmarchPopup)?.Locked().buttons.ElementAtOrDefault(index);
 
+    /// <summary>Ends a walk by asking for another step.</summary>
+    public static Waypoint GoOnTo(TutorialStep step) => () =>
+    {
+        TutorialController.instance.ShowStep(step);
+        return null;
+    };
+
     /// <summary>Keeps the back key from closing a window that the player is being led through.</summary>
     public static T Locked<T>(this T window) where T : ModalObject
     {

@@ -4,7 +4,7 @@ using Pelmarch.Game.Screens.Vehicles;
 
 namespace Pelmarch.Game.Scenes.Region;
 
-/// <summary>What frames the region map: a header, the vehicles at the left, and the scanner and the way back at the lower right.</summary>
+/// <summary>What frames the region map: a header with the way back, the vehicles at the left, and the scanner at the lower right.</summary>
 public sealed class RegionHud : View
 {
     private const float HeaderHeight = 48;
@@ -16,6 +16,7 @@ public sealed class RegionHud : View
     public RegionHud(RegionSceneViewController scene) =>
         Root = Layers(
             Surface(Skin.Sheet, Row(
+                SecondaryButton("City", scene.GoToCity, Glyph.City).Named("City").Out(out cityButton),
                 IconButton("Planet", Glyph.Earth, scene.GoToPlanet, 36).Hinted("Worlds").Out(out planetButton),
                 Icon(Glyph.MapMarkerRadius, 24).Tint(Colors.Accent),
                 Column(Strong(City.Current.citySite.Info.FullName(" // ")).OneLine(), Caption("Region")).Gap(0),
@@ -23,9 +24,5 @@ public sealed class RegionHud : View
                 new CurrenciesGearInfo()).Grow()).Pad(12, 4).Height(HeaderHeight).Dock(Anchor.Top),
             Column(new RegionVehiclesTable(scene).Out(out vehiclesTable))
                 .AlignItems(Align.Start).Fill(Space, HeaderHeight + Space, Space, Space),
-            Row(
-                new SurfaceScannerButton(),
-                CardButton(scene.GoToCity, Icon(Glyph.City, 28), Small("City").Centered()).Named("City").Styled(ButtonStyle.Glass)
-                    .Gap(2).Sized(SectionButton.Width, 68).AlignItems(Align.Center).Justify(Align.Center).Out(out cityButton))
-                .At(Anchor.BottomRight, Space, Space)).Named("HUD");
+            Row(new SurfaceScannerButton()).At(Anchor.BottomRight, Space, Space)).Named("HUD");
 }

@@ -58,6 +58,7 @@ public sealed class MissionControlPopup : PelmarchPopup, ITabToggleControllerDel
         MissionControlOfficer.OnAnyLevelChanged += RefreshRedBubbles;
         WhenDestroyed(() => PurchaseController.OnStoreShouldRefresh -= RefreshCurrentSection);
         WhenDestroyed(() => MissionControlOfficer.OnAnyLevelChanged -= RefreshRedBubbles);
+        TutorialController.instance.ShowStep(TutorialStep.IntroToMissionControl);
     }
 
     private void RefreshCurrentSection() => TabIndexChanged(tabController, tabController.currentIndex);
@@ -75,6 +76,7 @@ public sealed class MissionControlPopup : PelmarchPopup, ITabToggleControllerDel
     {
         var officers = MissionControlManager.instance.officerRoster.Values.OrderByDescending(officer => officer.HasBeenUnlocked());
         officerRosterTable.SetChildren(officers.Select(officer => new OfficerRosterCell(PortraitSize).Setup(officer).Mount()));
+        TutorialController.instance.ShowStep(TutorialStep.OfficerDetail);
     }
 
     private void RefreshStoreContent()

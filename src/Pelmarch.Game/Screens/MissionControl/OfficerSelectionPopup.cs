@@ -22,6 +22,7 @@ public sealed class OfficerSelectionPopup : PelmarchPopup
         tableObject.Shown(candidates.Count > 0).Content.SetChildren(
             candidates.Select(officer => SelectionCell(officer, () => Assign(officer, block, slotIndex))));
         noneLabel.SetActive(candidates.Count == 0);
+        TutorialController.instance.ShowStep(TutorialStep.OfficerAssignment);
     }
 
     private static Element SelectionCell(MissionControlOfficer officer, Action choose) => CardButton(choose, Row(

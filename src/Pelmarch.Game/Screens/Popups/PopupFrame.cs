@@ -86,7 +86,7 @@ public sealed class PopupFrame : IModalWindowParts
         frame.ExitButton.SetActive(false);
         frame.IconImage.Sized(104, 104);
         frame.IconText.Tint(Colors.Text);
-        frame.Box.Width(520).Pad(12, 12, 12, 52).With(new EaseIn());
+        frame.Box.Width(520).Pad(12, 12, 12, 70).With(new EaseIn());
         return frame;
     }
 
