@@ -20,7 +20,7 @@ public static class RegionScene
     {
         var land = AssetLoader.Instance.RegionTerrain ?? Land.Region(City.Current.citySite.Info.terrainAssetName);
         var ground = land.Place();
-        var baseCamp = new SceneObject("Base Camp") { Position = RegionMap.GetHeightAdjustedPosition(Vector3.Zero) };
+        var baseCamp = new SceneObject("Base Camp") { Position = Vector3.UnitY * ground.Terrain.HeightAt(Vector3.Zero) };
         Outposts.BuildBaseCamp(baseCamp);
         ground.ClearAround(baseCamp.Position, RegionMap.ClearingRadius);
 
