@@ -7,7 +7,8 @@ namespace QuorvelSDK.Palette.Kit;
 public sealed partial class Palette
 {
     public static void AnimateToPosition(Element element, float duration, float x, float y, float delay = 0) =>
-        Animate(element, duration, delay, () => element.AnchoredPosition, (from, t) => element.AnchoredPosition = Vector2.Lerp(from, new(x, y), t));
+        Animate(element, duration, delay, () => element.AnchoredPosition,
+            (from, t) => element.AnchoredPosition = Vector2.Lerp(from, new(x, y), t));
 
     public static void AnimateByDistance(Element element, float duration, float xDistance, float yDistance, float delay = 0) =>
         AnimateToPosition(element, duration, element.Left() + xDistance, element.Bottom() + yDistance, delay);

@@ -14,7 +14,8 @@ public sealed partial class Palette
         Placement place, ISegmentedControlDelegate? controlDelegate, Element? parent = null, float spacing = 0) =>
         Place(new SegmentedControl { controlDelegate = controlDelegate, spacing = spacing }, place, parent);
 
-    public static PaletteScrollView AddDialogueScrollView(Placement place, Element? parent = null, Color? backgroundColor = null, float margin = 0)
+    public static PaletteScrollView AddDialogueScrollView(
+        Placement place, Element? parent = null, Color? backgroundColor = null, float margin = 0)
     {
         var backdrop = AddBackdrop(place, parent, nameof(PaletteScrollView), backgroundColor ?? Color.White);
         var content = new Element("Content") { Layout = new ColumnLayout() };

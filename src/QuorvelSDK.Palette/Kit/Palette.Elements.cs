@@ -111,11 +111,11 @@ public sealed partial class Palette
         return AddBackdrop(rect, parent, "ScrollRect", backgroundColor ?? Color.Clear).Append(new ScrollView(content) { Name = "ViewPort" });
     }
 
-    public static Element AddVerticalLayoutGroup(Placement place, Element? parent = null) =>
-        AddGroup("VerticalLayoutGroup", new ColumnLayout { Spacing = GroupSpacing, Align = Align.Center, Justify = Align.Center }, place, parent);
+    public static Element AddVerticalLayoutGroup(Placement place, Element? parent = null) => AddGroup(
+        "VerticalLayoutGroup", new ColumnLayout { Spacing = GroupSpacing, Align = Align.Center, Justify = Align.Center }, place, parent);
 
-    public static Element AddHorizontalLayoutGroup(Placement place, Element? parent = null) =>
-        AddGroup("HorizontalLayoutGroup", new RowLayout { Spacing = GroupSpacing, Align = Align.Center, Justify = Align.Center }, place, parent);
+    public static Element AddHorizontalLayoutGroup(Placement place, Element? parent = null) => AddGroup(
+        "HorizontalLayoutGroup", new RowLayout { Spacing = GroupSpacing, Align = Align.Center, Justify = Align.Center }, place, parent);
 
     public static Element AddGridLayoutGroup(Placement place, Element? parent, int numberOfRows, int numberOfColumns)
     {

@@ -16,7 +16,9 @@ internal sealed class CheatControls(object set)
          where marker is not null
          select (Member: member, Marker: marker))
         .OrderBy(entry => entry.Marker.DeclarationOrder, StringComparer.Ordinal)
-        .Select(entry => entry.Marker is CheatProperty marker ? Control((PropertyInfo)entry.Member, marker) : CheatButton((MethodInfo)entry.Member))
+        .Select(entry => entry.Marker is CheatProperty marker
+            ? Control((PropertyInfo)entry.Member, marker)
+            : CheatButton((MethodInfo)entry.Member))
         .OfType<Element>();
 
     private static Element Labelled(PropertyInfo property, Element control) =>
@@ -44,7 +46,8 @@ internal sealed class CheatControls(object set)
         _ => property.PropertyType == typeof(string) ? CheatTextfield(property, null) : null,
     };
 
-    private Button CheatButton(MethodInfo method) => SecondaryButton(method.Name.ToDisplayName(), method.CreateDelegate<Action>(set)).Compact();
+    private Button CheatButton(MethodInfo method) =>
+        SecondaryButton(method.Name.ToDisplayName(), method.CreateDelegate<Action>(set)).Compact();
 
     private Toggle CheatToggle(PropertyInfo property, bool isOn) => Switch(property.Name.ToDisplayName(), isOn, on => Write(property, on));
 

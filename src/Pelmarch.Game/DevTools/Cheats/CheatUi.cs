@@ -18,7 +18,7 @@ public sealed class CheatUi : View
             Surface(Skin.Window,
                 Row(Title("Cheats").Grow(), IconButton("Close", Glyph.Close, Close)),
                 Row().With(tabsContainer),
-                Scroll(Column().Gap(4).Out(out cheatContent)).Grow()).Pad(12).Sized(380, 520).At(Anchor.Center).Out(out var window).Hidden());
+                Scroll(Column().Gap(4).Out(out cheatContent)).Grow()).Pad(12).Sized(380, 476).At(Anchor.Center).Out(out var window).Hidden());
         canvas = window;
     }
 

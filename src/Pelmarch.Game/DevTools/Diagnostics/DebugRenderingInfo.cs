@@ -93,6 +93,7 @@ public static class DebugRenderingInfo
         .Select(view => $"[Surface] '{view.Owner.Name}': shader={view.Material.Shading}, texture={Text(view.Material.Texture)}")
         .DefaultIfEmpty("[Surface] No planet/ground/surface/sphere/globe renderers found");
 
-    private static IEnumerable<string> Renderers(RenderingSnapshot snapshot) =>
-        snapshot.ByShader.Select(views => $"Shader '{views.Key}': {views.Count()} materials").Prepend($"Total active: {snapshot.Renderers.Count}");
+    private static IEnumerable<string> Renderers(RenderingSnapshot snapshot) => snapshot.ByShader
+        .Select(views => $"Shader '{views.Key}': {views.Count()} materials")
+        .Prepend($"Total active: {snapshot.Renderers.Count}");
 }

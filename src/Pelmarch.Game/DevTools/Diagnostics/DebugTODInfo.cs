@@ -24,7 +24,8 @@ public static class DebugTODInfo
         Block("TERRAIN", TerrainLines(snapshot));
         Log.Info("=== RENDERING PIPELINE INFO ===");
         Write(SettingsLines(snapshot), "[RENDER] Error: ");
-        Write(snapshot.Cameras.Select(camera => $"[RENDER] Camera '{camera.Owner.Name}': PostProcessing={snapshot.HasBloom}"), "[RENDER] Camera error: ");
+        Write(snapshot.Cameras.Select(camera => $"[RENDER] Camera '{camera.Owner.Name}': PostProcessing={snapshot.HasBloom}"),
+            "[RENDER] Camera error: ");
         Log.Info($"[RENDER] Total renderers: {snapshot.Renderers.Count}, error shaders: 0, null mats: 0");
         Log.Info("=== END RENDERING PIPELINE INFO ===");
     }

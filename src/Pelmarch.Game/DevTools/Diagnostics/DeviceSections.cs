@@ -60,7 +60,8 @@ internal sealed class DeviceSections(RenderingSnapshot snapshot)
         yield return $"  lodBias: {snapshot.Settings.LodBias}";
     }
 
-    public IEnumerable<string> Renderers() => ["  Renderer count: 1", $"  Renderer[0]: {RenderingSnapshot.PipelineName} (tier={snapshot.Settings.Tier})"];
+    public IEnumerable<string> Renderers() =>
+        ["  Renderer count: 1", $"  Renderer[0]: {RenderingSnapshot.PipelineName} (tier={snapshot.Settings.Tier})"];
 
     public IEnumerable<string> VideoSettings()
     {

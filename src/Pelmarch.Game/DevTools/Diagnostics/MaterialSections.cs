@@ -1,13 +1,13 @@
 namespace Pelmarch.Game.DevTools.Diagnostics;
 
-/// <summary>The full report's sections on shaders, which here are the kinds of <see cref="Shading"/>, and on the materials that use them.</summary>
+/// <summary>The full report's sections on shaders (the kinds of <see cref="Shading"/>) and their materials.</summary>
 internal sealed class MaterialSections(RenderingSnapshot snapshot)
 {
     private const int LongestList = 10;
 
     /// <summary>A shader that does not compile stops the game, so with a device all are supported.</summary>
-    public static IEnumerable<string> Availability() =>
-        Enum.GetValues<Shading>().Select(shading => RenderSettings.HasDevice ? $"  FOUND: '{shading}' (passes=1, supported)" : $"  MISSING: '{shading}'");
+    public static IEnumerable<string> Availability() => Enum.GetValues<Shading>()
+        .Select(shading => RenderSettings.HasDevice ? $"  FOUND: '{shading}' (passes=1, supported)" : $"  MISSING: '{shading}'");
 
     /// <summary>Features are switched draw by draw, never globally.</summary>
     public static IEnumerable<string> GlobalKeywords() => ["  Total global keywords enabled: 0"];

@@ -58,7 +58,8 @@ internal sealed class SceneSections(RenderingSnapshot snapshot)
         }
     }
 
-    public IEnumerable<string> Terrains() => snapshot.Terrains.SelectMany(Describe).Prepend($"  Active terrains: {snapshot.Terrains.Count}");
+    public IEnumerable<string> Terrains() =>
+        snapshot.Terrains.SelectMany(Describe).Prepend($"  Active terrains: {snapshot.Terrains.Count}");
 
     /// <summary>A camera sees every layer.</summary>
     public IEnumerable<string> FrameCheck()

@@ -68,7 +68,8 @@ public sealed class PurchaseSampleRunner : View
     private static void OnPurchasingBuySmallAppleBtn() =>
         Purchaser.PurchaseProduct("smallapple", new EconomyChange("item", "smallapple", 1), "customOfferIdSmallApple");
 
-    private static void OnPurchasingBuy10AppleBtn() => Purchaser.PurchaseProduct("ten", new EconomyChange("item", "apple", 10), "customOfferIdTen");
+    private static void OnPurchasingBuy10AppleBtn() =>
+        Purchaser.PurchaseProduct("ten", new EconomyChange("item", "apple", 10), "customOfferIdTen");
 
     private static void OnPurchasingBuy20ApplesBtn()
     {
@@ -104,7 +105,8 @@ public sealed class PurchaseSampleRunner : View
         Purchaser.OnProductPurchaseFailed -= OnPurchaseFailed;
     }
 
-    private void RestorePurchasesBtn() => Purchaser.RestorePurchases(result => LogToUI($"[Purchasing] Purchase restoration result: {result}"));
+    private void RestorePurchasesBtn() =>
+        Purchaser.RestorePurchases(result => LogToUI($"[Purchasing] Purchase restoration result: {result}"));
 
     private void ConsumeOnPurchaseTgl(bool isEnabled) => _consumeOnPurchase = isEnabled;
 

@@ -1,11 +1,13 @@
 using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
 
 namespace Pelmarch.Game.DevTools.Sandbox;
 
 /// <summary>A button, red once an error is logged, that opens the newest entries of the log.</summary>
-internal sealed class DebugConsole : View
+internal sealed partial class DebugConsole : View
 {
     private const int Capacity = 100;
+    private const int LongestLine = 300;
 
     // Any thread may log.
     private readonly ConcurrentQueue<LogEntry> unshown = new();
@@ -40,7 +42,13 @@ internal sealed class DebugConsole : View
 
     private static Label Line(LogEntry entry) => Caption(null)
         .Tint(entry.IsError ? Colors.Bad : entry.Level == LogLevel.Warning ? Colors.Warning : Colors.TextSoft)
-        .Configured(label => (label.IsRich, label.Text) = (false, $"{entry.UtcTime:HH:mm:ss}  {entry.Message.Split('\n', 2)[0]}"));
+        .Configured(label => (label.IsRich, label.Text) = (false, $"{entry.UtcTime:HH:mm:ss}  {Headline(entry.Message)}"));
+
+    private static string Headline(string message) =>
+        string.Concat(ColorTag().Replace(message.Split('\n', 2)[0], "").Take(LongestLine));
+
+    [GeneratedRegex("</?color[^>]*>")]
+    private static partial Regex ColorTag();
 
     private void Keep(LogEntry entry)
     {

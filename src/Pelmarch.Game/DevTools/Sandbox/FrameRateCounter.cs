@@ -7,7 +7,8 @@ internal sealed class FrameRateCounter : View
     private float seconds;
     private int frames;
 
-    public FrameRateCounter() => Root = Panel(Caption("- FPS").Unbroken().Out(out rate)).Pad(6, 3).At(Anchor.BottomRight, 30, 3).PassThrough();
+    public FrameRateCounter() =>
+        Root = Panel(Caption("- FPS").Unbroken().Out(out rate)).Pad(6, 3).At(Anchor.BottomRight, 30, 3).PassThrough();
 
     protected override void OnUpdate()
     {

@@ -1,3 +1,5 @@
+using Pelmarch.Online.CloudSave;
+
 namespace Pelmarch.Game.DevTools.Sandbox;
 
 /// <summary>Deletes the saves, in the cloud and here, and the preferences, and then quits.</summary>
@@ -27,6 +29,7 @@ internal static class SaveWipe
             // The cloud goes first: its back-end reads the list of colonies from the local files.
             await DeleteCloudSaves();
             DeleteAll(Archiver.ArchivePath());
+            SaveBackups.DeleteAll();
             Log.Info("Local Save Deleted!");
             Preferences.DeleteAll();
             Log.Info("Preferences Deleted!");
@@ -41,7 +44,7 @@ internal static class SaveWipe
         }
     }
 
-    private static Task DeleteCloudSaves() => Task.CompletedTask;
+    private static Task DeleteCloudSaves() => CloudSaveManager.instance.ActiveSaveSystem?.DeleteAllSaveDataAsync() ?? Task.CompletedTask;
 
     /// <summary>Sub-folders stay.</summary>
     private static void DeleteAll(string folder)

@@ -58,7 +58,8 @@ public sealed class PaletteTableCell : Button
         ArrangeParts();
     }
 
-    public void AddImage(string spriteName, bool includeVerticalMargin = true) => AddImage(Palette.LoadSprite(spriteName), includeVerticalMargin);
+    public void AddImage(string spriteName, bool includeVerticalMargin = true) =>
+        AddImage(Palette.LoadSprite(spriteName), includeVerticalMargin);
 
     public void AddImage(Sprite? sprite, bool includeVerticalMargin = true)
     {

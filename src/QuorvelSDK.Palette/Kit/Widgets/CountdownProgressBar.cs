@@ -21,7 +21,8 @@ public sealed class CountdownProgressBar : ProgressBar
 
     public void stopCountdown() => shouldRefresh = false;
 
-    public void CalculateProgress() => Progress = startDate == targetDate ? 1 : (float)Math.Abs((Clock.Now - startDate) / (targetDate - startDate));
+    public void CalculateProgress() =>
+        Progress = startDate == targetDate ? 1 : (float)Math.Abs((Clock.Now - startDate) / (targetDate - startDate));
 
     protected override void OnUpdate()
     {
