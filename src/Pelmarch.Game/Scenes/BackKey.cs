@@ -1,3 +1,5 @@
+using Pelmarch.Game.Screens.TimedEvents;
+
 namespace Pelmarch.Game.Scenes;
 
 /// <summary>The Escape key. A window on top has the first claim on it, and only then the scene.</summary>
@@ -11,7 +13,8 @@ public static class BackKey
             return false;
         }
 
-        var window = (ModalObject?)ModalWindow.Newest ?? Stage.FindAll<ModalPanel>().LastOrDefault();
+        var window = (ModalObject?)ModalWindow.Newest ?? Stage.Find<LTEInterface>()
+            ?? (ModalObject?)Stage.FindAll<ModalPanel>().LastOrDefault();
         if (window is { canEscFromPanel: true })
         {
             window.Dismiss();

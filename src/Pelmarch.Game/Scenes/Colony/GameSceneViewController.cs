@@ -142,7 +142,7 @@ public sealed partial class GameSceneViewController(ColonyHud hud, FacilityPlace
         {
             SetState(GameSceneState.Normal);
         }
-        else if (!TryDismissEventOverlay())
+        else
         {
             ShowQuitPopup();
         }
@@ -186,6 +186,4 @@ public sealed partial class GameSceneViewController(ColonyHud hud, FacilityPlace
                 break;
         }
     }
-
-    private static bool TryDismissEventOverlay() => false;
 }

@@ -4,6 +4,7 @@ using Pelmarch.Game.Screens.Challenges;
 using Pelmarch.Game.Screens.Construction;
 using Pelmarch.Game.Screens.Photo;
 using Pelmarch.Game.Screens.Resources;
+using Pelmarch.Game.Screens.TimedEvents;
 
 namespace Pelmarch.Game.Screens.Hud;
 
@@ -25,7 +26,8 @@ public sealed class ColonyHud : View
         Root = Layers(
             Column(new AlertRow(), new ChallengeTracker())
                 .AlignItems(Align.Start).Pad(Space, TopInset, Space, 0).At(Anchor.TopLeft).Out(out leftUIContainer),
-            Column(new SectionButtonsManager()).Pad(0, TopInset, Space, 0).At(Anchor.TopRight).Out(out rightUIContainer),
+            Row(new LTEButton(), new SectionButtonsManager())
+                .AlignItems(Align.Start).Pad(0, TopInset, Space, 0).At(Anchor.TopRight).Out(out rightUIContainer),
             Column(new ProgressBarController().Out(out progressCtl)).At(Anchor.Bottom).Out(out lowerUIContainer),
             new CrisisButton(),
             new HeaderBar().Mount().Dock(Anchor.Top).Out(out headerBar),
