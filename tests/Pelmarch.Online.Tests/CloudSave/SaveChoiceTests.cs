@@ -1,0 +1,222 @@
+using Pelmarch.Online.CloudSave.Archive;
+using QuorvelSDK.Vantrell;
+using System.Text;
+
+namespace Pelmarch.Online.Tests.CloudSave;
+
+public sealed class SaveChoiceTests : IDisposable
+{
+    private readonly Devices devices = new();
+
+    public void Dispose() => devices.Dispose();
+
+    [Theory]
+    [InlineData(501, "StorageV2", 2)]
+    [InlineData(500, "Local", 1)]
+    public void TheCloudWinsOnlyWithMoreIncrements(int inCloud, string winner, int colonies)
+    {
+        devices.Launch("B").PlayTo(500);
+        var idOfB = Archiver.PlayerID();
+        devices.Launch("A").PlayTo(1).FoundColony().PlayTo(inCloud).Upload();
+        var idOfA = Archiver.PlayerID();
+
+        devices.Launch("B").AssertPlays(inCloud, colonies);
+
+        Assert.Equal($"Successfully loaded {winner} save", devices.Log.Entries.Last().Message);
+        Assert.Equal(winner == "Local" ? idOfB : idOfA, Archiver.PlayerID());
+        Assert.Equal(winner != "Local", Directory.Exists(SaveBackups.Folder));
+        devices.Launch("B", isOnline: false).AssertPlays(inCloud, colonies);
+    }
+
+    [Fact]
+    public void FilesThatStayAreEncryptedWithTheNewPlayerId()
+    {
+        devices.Launch("A").PlayTo(1).FoundColony().PlayTo(10).Upload();
+        devices.Launch("B").PlayTo(20).Upload();
+        Put(devices.PathOf("playerID.txt"), "another id");
+        devices.Launch("A", isOnline: false);
+        SaveFile.Write(KelmireSupport.Filename(), "{}", Archiver.PlayerID());
+        File.WriteAllText(Dravik.CachePath(), "damaged");
+
+        devices.Launch("A").AssertPlays(20, colonies: 2);
+
+        Assert.True(devices.Log.Contains("Skipping download of"));
+        Assert.Equal("{}", SaveFile.Read(KelmireSupport.Filename(), "another id"));
+    }
+
+    [Fact]
+    public void ADownloadThatFailsAtAnyCallLeavesAWholeSaveAndTheCloudAlone()
+    {
+        AllowInjectedErrors();
+        devices.Launch("A").PlayTo(1).FoundColony().PlayTo(501).Upload();
+        foreach (var (index, failing) in devices.Launch("probe").Calls.Distinct().ToList().Index())
+        {
+            var device = $"B{index}";
+            devices.Launch(device, isOnline: false).PlayTo(500);
+            devices.Launch(device, fails: call => call == failing);
+            if (failing.Contains("QVRater") || failing.Contains("SavedData.zip"))
+            {
+                devices.AssertPlays(501, colonies: 2);
+                continue;
+            }
+
+            devices.AssertPlays(500);
+            devices.Fails = null;
+            Assert.Equal(501, devices.PlayTo(900).Upload().CloudIncrements);
+            devices.Launch(device).AssertPlays(900);
+        }
+    }
+
+    [Fact]
+    public void AnUploadThatFailsAtAnyCallNeverListsAColonyThatIsNotUp()
+    {
+        AllowInjectedErrors();
+        var calls = devices.Launch("probe", "probe").PlayTo(1).FoundColony().PlayTo(2).Upload().Calls.Count;
+        for (var failing = 1; failing <= calls; failing++)
+        {
+            devices.Launch($"A{failing}", $"player{failing}").PlayTo(100).Upload();
+            devices.Launch($"A{failing}", $"player{failing}").FoundColony().PlayTo(200);
+            devices.Fails = _ => devices.Calls.Count == failing;
+            devices.Upload().Fails = null;
+            var inCloud = devices.CloudIncrements;
+
+            devices.Launch($"B{failing}", $"player{failing}").AssertPlays(inCloud, colonies: inCloud / 100);
+        }
+    }
+
+    [Fact]
+    public void NothingIsUploadedOverACloudSaveThatAnotherDeviceAdvancedMeanwhile()
+    {
+        devices.Launch("A").PlayTo(100).Upload();
+        devices.Platform.Await(devices.Storage.UpdateMetadataAsync(devices.PathOf("game.json"), new() { CustomMetadata = { ["numberOfIncrements"] = "300" } }));
+        devices.Calls.Clear();
+
+        devices.PlayTo(200).Upload();
+
+        Assert.DoesNotContain(devices.Calls, call => call.StartsWith("put"));
+    }
+
+    [Theory]
+    [InlineData(400, 700)]
+    [InlineData(550, 550)]
+    public void AfterAnOfflineStartOnlyASaveThatWasAheadThenIsUploaded(int inCloud, int expected)
+    {
+        devices.Launch("B").PlayTo(500);
+        devices.Launch("A").PlayTo(inCloud).Upload();
+        devices.Launch("B", isOnline: false);
+        Device.IsOnline = true;
+
+        Assert.Equal(expected, devices.PlayTo(600).Upload().PlayTo(700).Upload().CloudIncrements);
+    }
+
+    [Fact]
+    public void AForcedChoiceHoldsUploadsBackUntilItHasRunAndKeepsTheLoser()
+    {
+        AllowInjectedErrors();
+        devices.Launch("A").PlayTo(10).Upload().PlayTo(900);
+        CloudSaveManager.ForceCloudSaveOnNextLoad = true;
+        Assert.Equal(10, devices.Upload().CloudIncrements);
+        devices.Launch("A", isOnline: false).Upload().Launch("A", fails: call => call.EndsWith("game.json")).AssertPlays(900);
+        Assert.True(CloudSaveManager.ForceCloudSaveOnNextLoad);
+
+        devices.Launch("A");
+
+        Assert.Equal(10, AppData.instance.increments);
+        Assert.False(CloudSaveManager.ForceCloudSaveOnNextLoad);
+        var backup = Path.Combine(Assert.Single(Directory.GetDirectories(SaveBackups.Folder)), "game.json");
+        Assert.Equal(900, FieldJson.Deserialize<AppData>(SaveFile.Read(backup, Archiver.PlayerID())).increments);
+    }
+
+    [Fact]
+    public void AColonyFoundNowhereLosesItsSummaryAndAnIdThatLeavesTheFolderIsRefused()
+    {
+        devices.Launch("A").PlayTo(1).FoundColony().PlayTo(50).Upload();
+        var lost = AppData.instance.cityMetas.Keys.First();
+        devices.Platform.Await(devices.Storage.DeleteAsync(devices.PathOf($"city_{lost}.json")));
+        devices.Launch("B").AssertPlays(50);
+
+        devices.Log.ExpectError("Not a bare file name");
+        Put(devices.PathOf("game.json"), FieldJson.Serialize(AppData.instance).Replace(City.Current.id, "/../../escaped"), increments: "60");
+        devices.Launch("B").AssertPlays(50);
+    }
+
+    [Fact]
+    public void ACommitThatWasCutShortIsFinishedAtTheNextLaunch()
+    {
+        devices.Launch("A").PlayTo(70);
+        Directory.Move(Archiver.ArchivePath(), Path.Combine(devices.Platform.Folder, "other"));
+        devices.Launch("B").PlayTo(5);
+        Directory.Move(Path.Combine(devices.Platform.Folder, "other"), DataFolder.PathOf("SavedData.committed"));
+        File.Copy(DataFolder.PathOf("SavedData.committed/playerID.txt"), Archiver.PathOf("playerID.txt"), overwrite: true);
+
+        devices.Launch("B").AssertPlays(70);
+    }
+
+    [Fact]
+    public void AnOlderArchiveReplacesEvenTheColonyThatWasCurrentUnlessItIsDamaged()
+    {
+        devices.Launch("A").PlayTo(10).Upload().Launch("B").Launch("A").PlayTo(80);
+        devices.Platform.Await(devices.Manager.LegacyCloudStorageSaveSystem!.SaveAsync());
+
+        devices.Launch("B").AssertPlays(80);
+        Assert.True(devices.Log.Contains("Successfully loaded Storage save"));
+
+        devices.Log.ExpectError("Failed extracting files");
+        devices.Log.ExpectError("The archive is damaged.");
+        Put($"users/{devices.UserId}/savegame/{FirebaseStorageCloudSaveSystem.CompressedFileName}", "no zip", increments: "99");
+        devices.Launch("B").AssertPlays(80);
+    }
+
+    [Fact]
+    public void DeletionReachesColoniesKnownOnlyToTheCloudAndReportsAFailure()
+    {
+        devices.Launch("A").PlayTo(1).FoundColony().PlayTo(9).Upload().Launch("B", isOnline: false);
+        Device.IsOnline = true;
+        devices.Fails = call => call.StartsWith("delete") && call.Contains("city_");
+        Assert.Throws<StorageException>(() => devices.Platform.Await(OnlineData.DeleteAsync()));
+
+        devices.Fails = null;
+        devices.Platform.Await(OnlineData.DeleteAsync());
+
+        Assert.Empty(Directory.GetFiles(Path.Combine(devices.Platform.Folder, "cloud", "objects.d")));
+    }
+
+    [Fact]
+    public void TheDocumentBackEndRestoresItsSaveAndForgetsRemovedColonies()
+    {
+        devices.Launch("A").PlayTo(1).FoundColony().PlayTo(30);
+        devices.Platform.Await(devices.Manager.FirestoreSaveSystem!.SaveAsync());
+        var removed = AppData.instance.cityMetas.Keys.First();
+        AppData.instance.RemoveCity(removed);
+        devices.Platform.Await(devices.PlayTo(40).Manager.FirestoreSaveSystem!.SaveAsync());
+
+        var documents = devices.Launch("B").Manager.FirestoreSaveSystem!;
+        Assert.Equal(40, devices.Platform.Await(documents.GetMetadataAsync()).Increment);
+        devices.Platform.Await(documents.LoadAsync());
+
+        Assert.Single(devices.Calls, call => call.StartsWith("read"));
+        Assert.False(File.Exists(Archiver.PathOf(City.Filename(removed))));
+        devices.Launch("B").AssertPlays(40);
+    }
+
+    [Fact]
+    public void MaintenanceReopensAnEndedEventColonyWithoutResumingIt()
+    {
+        devices.Launch("A").PlayTo(1);
+        var stuck = City.Current;
+        stuck.limitedTimeEvent.hasEnded = true;
+        devices.FoundColony().PlayTo(2);
+        AppData.instance.cityMetas[stuck.id].isLTE = true;
+        devices.Log.ExpectError("Unbricking LTE for city");
+
+        SaveMaintenance.Run();
+
+        Assert.False(City.Load(stuck.id).limitedTimeEvent.hasEnded);
+        Assert.Equal(City.Current.id, AppData.Load().lastCityID);
+    }
+
+    private void AllowInjectedErrors() => Array.ForEach(["Injected", "503", "playerID.txt"], devices.Log.AllowError);
+
+    private void Put(string path, string text, string increments = "") => devices.Platform.Await(
+        devices.Storage.PutBytesAsync(path, Encoding.UTF8.GetBytes(text), new() { CustomMetadata = { ["numberOfIncrements"] = increments } }));
+}
