@@ -71,7 +71,7 @@ internal sealed class Devices : IDisposable
 
     public Devices FoundColony()
     {
-        Platform.Await(AppData.instance.ChangeCity(new City(Enum.GetValues<CitySite>().Last()), changeScene: false));
+        Platform.Await(AppData.instance.ChangeCity(new City(CitySite.Mars_KaseiValles), changeScene: false));
         return this;
     }
 

@@ -23,6 +23,29 @@ public sealed class CloudSaveTests
     }
 
     [Fact]
+    public void AnAccountIsLinkedThenSwitchedToAndItsDataDeleted()
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        var linkedColony = game.City.id;
+        OpenAccount(game).Tap("Sign In with Facebook").Wait(1).Tap("Continue").WaitFor("provided by Facebook").Quit();
+
+        Directory.Delete(Archiver.ArchivePath(), recursive: true);
+        Preferences.DeleteAll();
+        game.Platform.Relaunch();
+        game.BeforeLaunch = () => Settings.Override("playerAccount", "Newcomer");
+        game.WithSave(SavedGames.AfterTutorial).Launch().WaitForColony().Skip(600);
+        Assert.NotEqual(linkedColony, game.City.id);
+        OpenAccount(game).Tap("Sign In with Facebook").Wait(1).Tap("Continue").WaitFor("Existing Save Found").Tap("Switch Account");
+        game.WaitFor("Account Switched").Tap("Restart App").WaitUntil(() => AppLifecycle.HasQuit);
+        Assert.Equal(linkedColony, game.Relaunch().City.id);
+        Assert.True(Directory.Exists(SaveBackups.Folder));
+
+        OpenAccount(game).Tap("Delete My Data").Tap("Delete Everything").WaitUntil(() => AppLifecycle.HasQuit);
+        Assert.Empty(Directory.GetFiles(DataFolder.PathOf("LocalCloud/objects.d")));
+        Assert.False(Directory.Exists(SaveBackups.Folder));
+    }
+
+    [Fact]
     public void AnUploadShowsTheIndicatorForAMoment()
     {
         using var game = HeadlessGame.AfterTutorial();
@@ -44,4 +67,6 @@ public sealed class CloudSaveTests
 
         Assert.True(game.Platform.Log.Contains("User chose: Local"));
     }
+
+    private static HeadlessGame OpenAccount(HeadlessGame game) => game.Tap("Settings Button").Tap("Account & Privacy");
 }

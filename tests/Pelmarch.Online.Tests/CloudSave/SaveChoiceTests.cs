@@ -22,7 +22,7 @@ public sealed class SaveChoiceTests : IDisposable
 
         devices.Launch("B").AssertPlays(inCloud, colonies);
 
-        Assert.Equal($"Successfully loaded {winner} save", devices.Log.Entries.Last().Message);
+        Assert.Equal($"Successfully loaded {winner} save", devices.Log.Entries.Last(entry => entry.Message.StartsWith("Successfully")).Message);
         Assert.Equal(winner == "Local" ? idOfB : idOfA, Archiver.PlayerID());
         Assert.Equal(winner != "Local", Directory.Exists(SaveBackups.Folder));
         devices.Launch("B", isOnline: false).AssertPlays(inCloud, colonies);
