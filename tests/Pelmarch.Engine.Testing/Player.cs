@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pelmarch.Engine.Input;
 using Pelmarch.Engine.Scenes;
 using Pelmarch.Engine.UI;
@@ -30,6 +31,12 @@ public class Player : IDisposable
 
     /// <summary>Every text that shows, covered or scrolled away or not, from the bottom layer to the top.</summary>
     public IReadOnlyList<string> Texts => [.. Sight.Texts];
+
+    /// <summary>Everything that shows and takes a press, whether or not it can be reached.</summary>
+    public IReadOnlyList<Element> Controls => [.. Sight.Shown.Where(element => element.PressHandler == element)];
+
+    /// <summary>Where to press a control, after scrolling to it; null if it is covered or disabled.</summary>
+    public Vector2? Reach(Element control) => Sight.Reach(control);
 
     /// <summary>Whether some label holds this text, or some element that shows has this name.</summary>
     public bool Sees(string textOrName) => Sight.Matches(textOrName).Any();

@@ -90,11 +90,12 @@ public sealed class HeadlessGame : Player
     /// <summary>Lets time pass in a single frame, which the colony catches up in one tick.</summary>
     public HeadlessGame Skip(double seconds) => this.Wait(seconds, step: seconds).Frames();
 
-    /// <summary>The window keeps its size.</summary>
-    private void Restart(double secondsLater)
+    /// <summary>Ends the run, and leaves the machine ready for another <see cref="Launch"/>. The window keeps its size.</summary>
+    public HeadlessGame Restart(double secondsLater = 0)
     {
         var (width, height) = (Screen.Width, Screen.Height);
         Platform.Relaunch(secondsLater);
         InputFeed.Resize(width, height);
+        return this;
     }
 }

@@ -1,20 +1,28 @@
 using System.Globalization;
 using Pelmarch.Bench;
 
-var modes = new Dictionary<string, Func<IEnumerable<Measurement>>>
+var measurements = args switch
 {
-    ["model"] = ModelBench.Run,
+    ["model"] => ModelBench.Run(),
+    ["window"] => WindowBench.Run(),
+    ["kill"] => KillTrial.Run(),
+    ["monkey"] => MonkeyTrial.Run(firstSeed: 1, games: 100),
+    ["monkey", var first, var count] when int.TryParse(first, out var seed) && int.TryParse(count, out var games) =>
+        MonkeyTrial.Run(seed, games),
+    [GameProcess.Showing, var folder] => GameProcess.ShowColony(folder),
+    [GameProcess.Saving, var folder] => GameProcess.SaveForever(folder),
+    _ => null,
 };
 
-if (args is not [var mode] || !modes.TryGetValue(mode, out var run))
+if (measurements is null)
 {
-    Console.Error.WriteLine($"Usage: Pelmarch.Bench {string.Join('|', modes.Keys)}");
+    Console.Error.WriteLine("Usage: Pelmarch.Bench model | window | kill | monkey [FIRST-SEED GAMES]");
     return 2;
 }
 
-foreach (var (name, value) in run())
+foreach (var (name, value) in measurements)
 {
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.####}"));
 }
 
-return 0;
+return Environment.ExitCode;

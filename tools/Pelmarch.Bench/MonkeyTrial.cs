@@ -1,0 +1,32 @@
+using Pelmarch.Testing;
+
+namespace Pelmarch.Bench;
+
+/// <summary>The monkey's long run: a game to each seed, new for an odd one and grown for an even one.</summary>
+internal static class MonkeyTrial
+{
+    private const int ActionsPerGame = 1000;
+
+    public static IEnumerable<Measurement> Run(int firstSeed, int games)
+    {
+        var clean = Enumerable.Range(firstSeed, games).Count(PlaysClean);
+        Environment.ExitCode = clean == games ? 0 : 1;
+        return [new("clean_actions", clean * ActionsPerGame), new("failed_games", games - clean)];
+    }
+
+    private static bool PlaysClean(int seed)
+    {
+        try
+        {
+            Action<int, int> play = int.IsOddInteger(seed) ? Monkey.PlayNewGame : Monkey.PlayGrownColony;
+            play(seed, ActionsPerGame);
+            Console.Error.WriteLine($"Seed {seed} is clean.");
+            return true;
+        }
+        catch (InvalidOperationException fault)
+        {
+            Console.Error.WriteLine($"{fault.Message}\n{fault.InnerException}");
+            return false;
+        }
+    }
+}
