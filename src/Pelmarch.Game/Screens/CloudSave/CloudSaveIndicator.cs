@@ -9,7 +9,7 @@ public static class CloudSaveIndicator
     public static void ShowCloudSaveIndicator()
     {
         var canvas = new Canvas(nameof(CloudSaveIndicator), SortOrder) { SurvivesSceneLoad = true };
-        var badge = Layers(Spinner(40), Icon(Glyph.CloudUpload, 18).At(Anchor.Center)).At(Anchor.TopRight, 16, 72).PassThrough();
+        var badge = Layers(Spinner(40), Icon(Glyph.CloudUpload, 18).At(Anchor.Center)).At(Anchor.BottomRight, 16, 12).PassThrough();
         canvas.Append(badge);
         Tween.To(canvas, 1, 0, FadeSeconds, alpha => badge.Alpha = alpha).OnComplete(canvas.Destroy);
     }
