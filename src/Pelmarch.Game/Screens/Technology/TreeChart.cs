@@ -34,13 +34,21 @@ internal sealed class TreeChart
     /// <summary>From the chart's top left, downwards.</summary>
     private Vector2 Corner(ResearchType type) => new(Indent + (type.Info.labTier - 1) * ColumnPitch, rows[type] * RowPitch);
 
-    private Element[] Link(ResearchType from, ResearchType to)
+    private IEnumerable<Element> Link(ResearchType from, ResearchType to)
     {
-        var staysInTier = from.Info.labTier >= to.Info.labTier;
-        var start = Corner(from) + new Vector2(staysInTier ? -1 : ResearchGridCell.Width + 1, ResearchGridCell.Height / 2);
+        var (route, color) = (Route(from, to), IsDone(from) ? Colors.Accent : Colors.Unavailable);
+        return route.Zip(route.Skip(1), (start, end) => Line(start, end, color));
+    }
+
+    /// <summary>The corners of a line. One that passes over a tier runs between two rows, clear of that tier's cells.</summary>
+    private Vector2[] Route(ResearchType from, ResearchType to)
+    {
+        var tiers = to.Info.labTier - from.Info.labTier;
+        var start = Corner(from) + new Vector2(tiers > 0 ? ResearchGridCell.Width + 1 : -1, ResearchGridCell.Height / 2);
         var end = Corner(to) + new Vector2(-1, ResearchGridCell.Height / 2);
-        var bend = staysInTier ? end.X - Space : start.X + Space;
-        var color = IsDone(from) ? Colors.Accent : Colors.Unavailable;
-        return [Line(start, start with { X = bend }, color), Line(start with { X = bend }, end with { X = bend }, color), Line(end with { X = bend }, end, color)];
+        var (exit, entry, lane) = (start.X + Space, end.X - Space, start.Y + RowPitch / 2);
+        return tiers > 1
+            ? [start, new(exit, start.Y), new(exit, lane), new(entry, lane), new(entry, end.Y), end]
+            : [start, new(entry, start.Y), new(entry, end.Y), end];
     }
 }

@@ -1,0 +1,58 @@
+using Pelmarch.Engine.Testing;
+using Pelmarch.Game.Tests.Facilities;
+using Pelmarch.Model.Gear;
+using Pelmarch.Testing;
+
+namespace Pelmarch.Game.Tests.Operations;
+
+public sealed class GearScreenTests
+{
+    [Fact]
+    public void AProductionLineIsPausedResumedAndHurried()
+    {
+        using var game = Building.GrownColony().Skip(2);
+        var store = game.City.gearManager;
+
+        game.Tap("Production").Tap("Pause", near: "Steel");
+        Assert.True(store.HasProductionBeenPaused(GearType.Steel));
+
+        store.RemoveGear(GearType.IronOre, store.AmountOfGear(GearType.IronOre));
+        game.Tap("Resume").ExpectNo("Resume");
+        Assert.Equal(GearProductionStatus.NotEnoughIngredients, store.GearStatus(GearType.Steel));
+
+        var (steel, points) = (store.AmountOfGear(GearType.Steel), game.AppData.kordalPoints);
+        var cost = store.NextProducerToComplete(GearType.Steel)!.HurryNextGearCost();
+        game.Tap("Hurry", near: "Steel");
+        Assert.Equal((steel + 1, points - cost), (store.AmountOfGear(GearType.Steel), game.AppData.kordalPoints));
+    }
+
+    [Fact]
+    public void ContractsAreDeliveredDeclinedAndCalledIn()
+    {
+        using var game = Building.GrownColony();
+        var (exports, store) = (game.City.exportManager, game.City.gearManager);
+        var order = new ExportContract { description = "Girders", gearRequired = new() { [GearType.Steel] = 5 } };
+        exports.contracts = [order, new() { description = "Chips", gearRequired = new() { [GearType.Electronics] = 500 } }];
+        store.AddGear(GearType.Steel, 5);
+
+        game.Tap("Exports");
+        var credits = game.City.money;
+        Assert.False(game.CanTap("Insufficient Supplies"));
+        game.Tap("Deliver").ExpectNo("Girders").Tap("Decline").ExpectNo("Chips");
+        Assert.Equal(credits + order.RewardCredits(), game.City.money, 0.01);
+
+        exports.newContractCountdown = 61;
+        var points = game.AppData.kordalPoints;
+        game.Tap("Hurry").Tap("Confirm").Expect("New contract in 15m");
+        Assert.Equal((1, points - 2), (exports.contracts.Count, game.AppData.kordalPoints));
+    }
+
+    [Fact]
+    public void TheGearListFollowsTheStoreAndGivesWayToDetails()
+    {
+        using var game = HeadlessGame.AfterTutorial(city => city.gearManager.ClearInventory());
+        game.Tap("Gear Button").ExpectNo("Electronics");
+        game.City.gearManager.AddGear(GearType.Electronics, 7);
+        game.Frames(2).Tap("Electronics").Expect("Current Inventory: 7").ExpectNo("Gear List");
+    }
+}
