@@ -63,7 +63,7 @@ public sealed class RocketScreenTests
 
         game.Tap("Upgrade").Tap("Confirm").Tap("New Rocket").Tap("Confirm").Tap("New Rocket").Expect("Not Enough Credits").Tap("Ok");
         Assert.Equal(100_000, game.City.money);
-        Assert.True(first.IsUnderConstruction || first.level == 2);
+        Assert.Equal(2, first.level + (first.IsUnderConstruction ? 1 : 0));
 
         game.Tap("Emergency Rocket").Tap("Confirm").ExpectNo("Upgrade");
         Assert.True(RocketPopup.selectedRocket!.isSingleUse);

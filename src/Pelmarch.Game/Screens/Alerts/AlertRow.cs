@@ -7,7 +7,7 @@ public sealed class AlertRow : View
 {
     private const float MaxWidth = 560;
 
-    private Alert? rateUs;
+    private bool hasInvitedRating;
 
     public AlertRow() => Root = Flow().Gap(6).MaxSize(MaxWidth).Named("Alerts");
 
@@ -15,10 +15,10 @@ public sealed class AlertRow : View
 
     public void CheckForRateUsPopup()
     {
-        if (!RateUsPopup.HasBeenShown && ProgressTracker.instance.hasFinishedTutorial && rateUs is not { HasBeenInstantiated: true })
+        if (!RateUsPopup.HasBeenShown && ProgressTracker.instance.hasFinishedTutorial && !hasInvitedRating)
         {
-            rateUs = new Alert(() => RateUsPopup.Show());
-            Root.Append(new AlertButton(rateUs).Mount());
+            hasInvitedRating = true;
+            Root.Append(new AlertButton(new Alert(() => RateUsPopup.Show())).Mount());
         }
     }
 
@@ -28,7 +28,7 @@ public sealed class AlertRow : View
         manager.OnAlertsChanged += CheckForButtonsToAdd;
         WhenDestroyed(() => manager.OnAlertsChanged -= CheckForButtonsToAdd);
         CheckForButtonsToAdd();
-        CheckForRateUsPopup();
+        this.RefreshEachTick(CheckForRateUsPopup);
     }
 
     private void CheckForButtonsToAdd()

@@ -15,7 +15,8 @@ public static class GearDetails
         var figures = new LocalizedString(
             "\n\nCurrent Inventory: {0} / {1}\nIn Production: {2}x",
             store.AmountOfGear(type), store.MinimumForType(type), store.CountCurrentlyInProduction(type));
-        PelmarchPopup.NewBasicPopup(info.name, new LocalizedString("{0}{1}", info.description, figures), info.sprite).SetHeaderIcon(info.outlineSprite);
+        PelmarchPopup.NewBasicPopup(info.name, new LocalizedString("{0}{1}", info.description, figures), info.sprite)
+            .SetHeaderIcon(info.outlineSprite);
         return true;
     }
 }

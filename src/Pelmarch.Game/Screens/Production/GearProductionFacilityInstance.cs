@@ -17,8 +17,11 @@ internal sealed class GearProductionFacilityInstance : View
             .Named($"{name} Producers").Pad(6, 3).Hinted(name);
     }
 
-    public static GearProductionFacilityInstance ForFacilities(FacilityType type, GearProductionPopup popup) =>
-        new(type.Info.sprite, type.Info.name, () => (Built(type).Count(facility => facility.isActive), Built(type).Count), () => Inspect(type, popup));
+    public static GearProductionFacilityInstance ForFacilities(FacilityType type, GearProductionPopup popup) => new(
+        type.Info.sprite,
+        type.Info.name,
+        () => (Built(type).Count(facility => facility.isActive), Built(type).Count),
+        () => Inspect(type, popup));
 
     public static GearProductionFacilityInstance ForMines(GearType type) => new(
         Sprites.Get(GearInfo.SpriteAtlas, "Gear_Shuttle_Transparent"),

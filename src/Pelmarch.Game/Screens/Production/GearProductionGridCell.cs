@@ -20,7 +20,8 @@ public sealed class GearProductionGridCell : View
     {
         this.gearType = gearType;
         var info = gearType.Info;
-        List<Element> recipe = [.. info.ingredients.Where(part => part.Value > 0).Select(part => new GearProductionRecipeInstance(part.Key, part.Value).Mount())];
+        var recipe = info.ingredients.Where(part => part.Value > 0)
+            .Select(part => new GearProductionRecipeInstance(part.Key, part.Value).Mount()).ToList();
         Root = Card(
             Row(
                 IconTile(Icon(info.sprite, 34)),
@@ -54,7 +55,8 @@ public sealed class GearProductionGridCell : View
 
     public void HurryTapped()
     {
-        if (Store.NextProducerToComplete(gearType) is { isProducingAnything: true } producer && PelmarchPopup.CanAffordKP(producer.HurryNextGearCost()))
+        if (Store.NextProducerToComplete(gearType) is { isProducingAnything: true } producer
+            && PelmarchPopup.CanAffordKP(producer.HurryNextGearCost()))
         {
             producer.HurryGear(deductKP: true);
             GearInventoryButton.instance?.PlayGearFx(hurryButton.ScreenRect.Center, gearType, 1);

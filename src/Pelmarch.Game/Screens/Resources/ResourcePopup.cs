@@ -69,10 +69,13 @@ public sealed class ResourcePopup : View, ITabToggleControllerDelegate
 
     private static void Close() => GameSceneViewController.instance?.SetState(GameSceneState.Normal);
 
-    private static Element Place(Element panel, Anchor corner) => panel.Pad(12).Width(PanelWidth).MaxSize(height: MaxPanelHeight).At(corner, Space, Space);
+    private static Element Place(Element panel, Anchor corner) =>
+        panel.Pad(12).Width(PanelWidth).MaxSize(height: MaxPanelHeight).At(corner, Space, Space);
 
     private static Element RowFor(SourceRow row) => row.Value is { } value
-        ? Row(Small(row.Source).Grow(), Small(new LocalizedString("{0}", value)).Bold().Unbroken().Tint(value.Contains('-') ? Colors.Bad : Colors.Good))
+        ? Row(
+            Small(row.Source).Grow(),
+            Small(new LocalizedString("{0}", value)).Bold().Unbroken().Tint(value.Contains('-') ? Colors.Bad : Colors.Good))
         : Section(row.Source).Pad(0, 4, 0, 0);
 
     private void ShowPages(ResourceReport report)

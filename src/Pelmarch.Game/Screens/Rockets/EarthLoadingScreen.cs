@@ -18,7 +18,10 @@ public sealed class EarthLoadingScreen : View
                 Grid(2, settlers.Select(type => new RocketLoadingRow(type, rocket, RefreshWeightBar).Mount())).Gap(6),
                 Section("Gear"),
                 Grid(2, gear.Select(type => new RocketLoadingRow(type, rocket, RefreshWeightBar).Mount())).Gap(6)).Grow(),
-            Well(Row(Icon(Glyph.Weight).Tint(Colors.Accent), Bar(out weightBar, 10).Grow(), Strong(out weightDescription).OneLine().RightAligned().Width(220))));
+            Well(Row(
+                Icon(Glyph.Weight).Tint(Colors.Accent),
+                Bar(out weightBar, 10).Grow(),
+                Strong(out weightDescription).OneLine().RightAligned().Width(220))));
     }
 
     public void RefreshWeightBar()

@@ -10,7 +10,8 @@ internal static class RocketBriefing
         var (title, text) = rocket.location == RocketLocation.World ? AtColony(rocket) : (
             "Automated Rocket",
             new LocalizedString(
-                "This rocket will fill with settlers and launch automatically as soon as there is Hab space to fit them and an available landing pad."));
+                "This rocket will fill with settlers and launch automatically as soon as there is Hab space to fit them "
+                + "and an available landing pad."));
         return Well(Icon(Atlases.Main("Rocket"), 84).Tint(Colors.Accent), Heading(title), Body(text).Centered().MaxSize(460))
             .Gap(12).AlignItems(Align.Center).Justify(Align.Center);
     }
