@@ -123,7 +123,8 @@ public static class Reminders
             "Please do not store anything in the Rover Garage while the rovers are out on missions."),
         .. When(happiness >= 0.75,
             new LocalizedString("We took a vote, and {0} has been declared the greatest city on {1}!", Site.name, Site.worldName)),
-        .. When(happiness <= 0.25, new LocalizedString("We took a vote, and {0} has been declared the worst city on {1}.", Site.name, Site.worldName)),
+        .. When(happiness <= 0.25,
+            new LocalizedString("We took a vote, and {0} has been declared the worst city on {1}.", Site.name, Site.worldName)),
     ];
 
     private static LocalizedString[] When(bool condition, params LocalizedString[] texts) => condition ? texts : [];
