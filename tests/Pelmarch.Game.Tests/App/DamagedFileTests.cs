@@ -1,0 +1,112 @@
+using Pelmarch.Engine.Scenes;
+using Pelmarch.Engine.Testing;
+using Pelmarch.Game.App;
+using Pelmarch.Model.Colony;
+using Pelmarch.Testing;
+using QuorvelSDK.Model;
+
+namespace Pelmarch.Game.Tests.App;
+
+public sealed class DamagedFileTests
+{
+    public enum Damage
+    {
+        Missing,
+        Empty,
+        CutShort,
+        Garbage,
+    }
+
+    public static TheoryData<Damage, bool> Cases { get; } = new()
+    {
+        { Damage.Missing, true }, { Damage.Empty, true }, { Damage.CutShort, true }, { Damage.Garbage, true },
+        { Damage.Missing, false }, { Damage.Empty, false }, { Damage.CutShort, false }, { Damage.Garbage, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void WhicheverFileIsDamagedTheGameStartsAndDestroysNoSave(Damage damage, bool isOnline)
+    {
+        using var game = HeadlessGame.AfterTutorial().Quit();
+        var (colonyID, saves) = (game.City.id, SavePaths(game));
+        var intact = Snapshot();
+        game.Platform.Log.AllowError("");
+        Device.IsOnline = isOnline;
+
+        Assert.All(intact.Keys, path =>
+        {
+            game.Restart();
+            Restore(intact);
+            Inflict(damage, path);
+            var before = Snapshot();
+
+            var isResumed = PlayToColony(game.Restart().Launch()).Quit().City.id == colonyID;
+
+            // A save that was read may be written anew. One that could not be must still be somewhere.
+            var unread = saves.Where(save => save == path || (!isResumed && path != ColonyPath(colonyID)))
+                .Where(save => before.GetValueOrDefault(save) is { Length: > 0 });
+            Assert.All(unread, save => Assert.Contains(Snapshot().Values, content => content.SequenceEqual(before[save])));
+            Assert.True(isResumed || saves.Contains(path) || path.EndsWith("playerID.txt"), "The colony was lost to a lesser file.");
+        });
+    }
+
+    [Fact]
+    public void ARefusedWriteLeavesTheOldSaveWholeAndIsLogged()
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        var saves = Snapshot().IntersectBy(SavePaths(game), file => file.Key).ToList();
+        saves.ForEach(save => Directory.CreateDirectory(save.Key + ".tmp"));
+        game.Platform.Log.ExpectError(".tmp");
+
+        game.Wait(5, step: 1).Quit();
+
+        Assert.Equal(2, saves.Count);
+        Assert.All(saves, save => Assert.Equal(save.Value, File.ReadAllBytes(save.Key)));
+        Assert.Single(game.Relaunch().City.facilityManager.facilities);
+    }
+
+    private static string[] SavePaths(HeadlessGame game) => [Archiver.PathOf(AppData.Filename), ColonyPath(game.City.id)];
+
+    private static string ColonyPath(string id) => Archiver.PathOf(City.Filename(id));
+
+    /// <summary>Answers whatever the start-up asks on the way.</summary>
+    private static HeadlessGame PlayToColony(HeadlessGame game) => game.WaitUntil(() =>
+    {
+        if (game.CanTap("Confirm Age"))
+        {
+            game.Tap("Confirm Age").Tap("Continue");
+        }
+
+        return SceneLoader.ActiveScene == SceneNames.Colony;
+    }, timeoutSeconds: 30);
+
+    private static void Inflict(Damage damage, string path)
+    {
+        var content = File.ReadAllBytes(path);
+        File.Delete(path);
+        byte[] remains = damage switch
+        {
+            Damage.CutShort => content[..(content.Length / 2)],
+            Damage.Garbage => [.. Enumerable.Range(0, 999).Select(index => (byte)(index * 151))],
+            _ => [],
+        };
+
+        if (damage != Damage.Missing)
+        {
+            File.WriteAllBytes(path, remains);
+        }
+    }
+
+    private static Dictionary<string, byte[]> Snapshot() =>
+        Directory.EnumerateFiles(DataFolder.Root, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
+
+    private static void Restore(Dictionary<string, byte[]> files)
+    {
+        Directory.Delete(DataFolder.Root, recursive: true);
+        foreach (var (path, content) in files)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, content);
+        }
+    }
+}
