@@ -10,7 +10,8 @@ public sealed class LawScreenTests
     [Fact]
     public void ALawAndAPolicyAreAdoptedForAdminPoints()
     {
-        using var game = HeadlessGame.AfterTutorial(city => city.progressTracker.hasUnlockedLawsAndPolicies = true).Skip(1);
+        using var game = HeadlessGame.Installed().WithSave(_ => WorkingColony.Grown()).Launch().WaitForColony().Skip(1);
+        game.City.progressTracker.hasUnlockedLawsAndPolicies = true;
         var politics = LawsPoliciesManager.instance;
         var policy = politics.UndecidedPolicies()[0];
         var law = LawInfo.AllLaws(onlyAvailable: true, LawCategory.Mission)[1];

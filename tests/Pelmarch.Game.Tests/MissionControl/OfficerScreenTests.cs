@@ -13,7 +13,7 @@ public sealed class OfficerScreenTests
     {
         using var game = HeadlessGame.AfterTutorial().WithMissionControl();
         var officer = MissionControlManager.instance.officerRoster.Values.First(candidate => candidate.block == OfficerBlock.Facility);
-        officer.ChangeShards(OfficerProgression.CardsForLevel(2));
+        officer.ChangeShards(6);
         game.AppData.kordalPoints = 30;
 
         game.Tap("Mission Control").Tap("Facility Slot 2").Expect("Slot Locked").Tap("Ok")
@@ -21,7 +21,7 @@ public sealed class OfficerScreenTests
             .Tap("Control Room").Tap("Facility Slot 1").Tap(officer.name).Tap("Upgrade").Expect("Lvl. 2");
         Assert.True(officer.HasBeenAssigned());
 
-        game.Tap("Facility Slot 1").Tap("Unassign").Expect("hurry the countdown for 30 KP").Tap("30");
+        game.Tap("Facility Slot 1").Tap("Unassign").Expect("hurry the countdown for 30 KP").Tap("Hurry");
         Assert.False(officer.HasBeenAssigned());
         Assert.Equal(0, game.AppData.kordalPoints);
         Assert.Empty(game.Blemishes());
@@ -32,7 +32,7 @@ public sealed class OfficerScreenTests
     {
         using var game = HeadlessGame.AfterTutorial();
         MissionControlOfficer.Find(OfficerType.Epic10)!.level = 1;
-        PurchaseController.instance.DeliverReward($"officer.Common1.{OfficerProgression.CardsForLevel(1)}");
+        PurchaseController.instance.DeliverReward("officer.Common1.1");
         game.WaitFor("Officer Cards Received").Tap("Unlock").Tap("Common1").Tap("Previous").Expect(OfficerType.Epic10.Info.name);
     }
 }

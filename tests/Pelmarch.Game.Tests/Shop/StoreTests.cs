@@ -1,3 +1,4 @@
+using Pelmarch.Engine.Input;
 using Pelmarch.Engine.Testing;
 using Pelmarch.Game.Screens.Popups;
 using Pelmarch.Game.Screens.Shop;
@@ -21,11 +22,11 @@ public sealed class StoreTests
 
         game.Tap("Buy kp_pack_1").WaitFor("Confirm Purchase").Tap("Cancel").Wait(1);
         Assert.Equal(0, game.AppData.kordalPoints);
-        game.Tap("Buy kp_pack_1").WaitFor("Confirm Purchase").Tap("Confirm").Wait(1).Tap("Ok");
+        game.Tap("Buy kp_pack_1").WaitFor("Confirm Purchase").Tap("Confirm").Wait(1).Press(Key.Escape);
         Assert.Equal(50, game.AppData.kordalPoints);
 
         var credits = game.City.money;
-        game.Tap("Buy credits_pack_1").Tap("Ok");
+        game.Tap("Buy credits_pack_1").Wait(1).Press(Key.Escape);
         Assert.Equal(40, game.AppData.kordalPoints);
         Assert.Equal(credits + 25_000, game.City.money, tolerance: 100);
         Assert.Empty(game.Blemishes());
@@ -67,7 +68,7 @@ public sealed class StoreTests
         game.Tap("Buy resupply_pack").WaitFor("Confirm Purchase");
         game.Wait(0.5);
         Assert.Equal(StoreSection.Featured, CurrentTab);
-        game.Tap("Confirm").Wait(1).Tap("Ok").ExpectNo("Buy resupply_pack");
+        game.Tap("Confirm").Wait(1).Press(Key.Escape).ExpectNo("Buy resupply_pack");
         Assert.NotNull(SalePopup.LastPurchaseDate);
 
         var sale = Assert.Single(PurchaseController.instance.GetStoreItems(StoreSection.Featured));

@@ -22,7 +22,10 @@ public sealed class ProgressScreensTour : TourArea
         var game = Visit().WithMissionControl();
         var missionControl = MissionControlManager.instance;
         foreach (var officer in missionControl.officerRoster.Values.Where((_, index) => index % 3 == 0))
-            (officer.shards, officer.level) = (OfficerProgression.CardsForLevel(3) + 2, 3);
+        {
+            officer.shards = 25;
+            officer.level = officer.PotentialLevel();
+        }
 
         foreach (var block in missionControl.blocks.Skip(1))
             block.Slot1 = missionControl.UnlockedOfficers().Find(officer => officer.block == block.blockType);

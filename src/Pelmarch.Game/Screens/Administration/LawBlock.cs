@@ -18,7 +18,7 @@ public sealed class LawBlock : View
             Column(
                 Icon(Emblem, 40).Tint(Colors.Accent),
                 Heading(LawInfo.CategoryName(category)),
-                Strong(subtitle).Shown(subtitle is not null))
+                Small(subtitle).OneLine().Shown(subtitle is not null))
                 .Gap(2).AlignItems(Align.Center).Justify(Align.Center).Width(140),
             Grid(2, laws).Grow()).MinSize(0, 110)).Pad(Space);
     }

@@ -28,7 +28,7 @@ public sealed class PolicyCell : View
     private Button Option(PolicyChoice option, LocalizedString label)
     {
         var effects = Small(policyInfo.EffectsSummary((int)option)).Centered();
-        effects.Alpha = option == choice ? 1 : 0.7f;
+        effects.Alpha = option == choice ? 1 : 0.85f;
         return CardButton(() => ButtonTapped(option), Strong(label).Centered(), effects.Shown(effects.Text.Length > 0))
             .Configured(button => button.Sprite = option == choice ? Skin.Selected : Skin.Secondary)
             .Named($"{policyInfo.type} {option}").Gap(2).Justify(Align.Center).Width(210);

@@ -39,7 +39,8 @@ public sealed class MissionControlBlockCell : View
         majorOfficerCell1.Setup(block.Slot1, true, () => OfficerTapped(0)).button.Name = $"{block.blockType} Slot 1";
         majorOfficerCell2.Setup(block.Slot2, true, MajorOfficer2Tapped).button.Name = $"{block.blockType} Slot 2";
         majorOfficerCell2.ShowLock(!block.HasUnlockedSecondSlot());
-        effectDescription.SetTextWithIcons(MissionControlManager.EffectDescription(block.cachedEffects));
+        var effects = MissionControlManager.EffectDescription(block.cachedEffects);
+        effectDescription.SetText(effects.Length > 0 ? effects : "Assign an officer to gain a bonus.");
     }
 
     private void OfficerTapped(int slotIndex)

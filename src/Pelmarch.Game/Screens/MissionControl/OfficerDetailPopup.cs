@@ -97,7 +97,7 @@ public sealed class OfficerDetailPopup : PelmarchPopup
             secondsLeft.ToDuration(DurationStyle.Abbreviated), hurryCost);
         var popup = NewBasicPopup("Cannot Unassign", text, addOkButton: false);
         popup.AddSecondaryButton("Cancel");
-        popup.AddButton(new LocalizedString("{0} [kp]", hurryCost), () => Hurry(hurryCost)).Styled(ButtonStyle.Premium);
+        popup.AddButton(new LocalizedString("{0} [kp]", hurryCost), () => Hurry(hurryCost)).Styled(ButtonStyle.Premium).Named("Hurry");
     }
 
     private void Hurry(int cost)

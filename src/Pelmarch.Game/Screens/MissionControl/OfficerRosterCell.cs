@@ -19,8 +19,10 @@ public sealed class OfficerRosterCell : View
                 Icon(Glyph.Plus, size * 0.4f).Tint(Colors.AccentDim).At(Anchor.Center).Out(out placeholder),
                 Tag(Icon(out badgeIcon, 14)).At(Anchor.TopLeft, 4, 4).Out(out badge),
                 Tag(Icon(Glyph.CheckBold, 14).Tint(Colors.Good)).At(Anchor.TopRight, 4, 4).Out(out assignedIndicator),
-                Tag(Caption(out countdownLabel).Tint(Colors.Warning).Unbroken()).At(Anchor.Center).Out(out unassignCountdown),
-                Tag(Caption(out levelLabel).Tint(Colors.Text).Unbroken()).At(Anchor.Bottom, 0, 4).Out(out level)),
+                Row(
+                    Tag(Caption(out levelLabel).Tint(Colors.Text).Unbroken()).Out(out level),
+                    Tag(Caption(out countdownLabel).Tint(Colors.Warning).Unbroken()).Out(out unassignCountdown))
+                    .Gap(2).At(Anchor.Bottom, 0, 4)),
             Layers(
                 Small(out nameLabel).OneLine().Centered(),
                 PrimaryButton("Unlock", UnlockTapped).Styled(ButtonStyle.Premium).Compact().Out(out unlockButton))
