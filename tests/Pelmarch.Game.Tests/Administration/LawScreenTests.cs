@@ -26,6 +26,6 @@ public sealed class LawScreenTests
 
         game.Tap(LawInfo.AllLaws(onlyAvailable: true, LawCategory.Mission)[0].Info.name).Expect("Not Enough Admin Points").Tap("Cancel");
         Assert.Empty(game.Blemishes());
-        game.Tap("Townhall").Expect("Townhalls are unlocked at 40 pop.");
+        game.Tap("Townhall").Expect("Your settlers can make requests");
     }
 }

@@ -26,7 +26,7 @@ public sealed class EventScreenTests
 
         var credits = game.City.money;
         game.City.gearManager.ChangeGear(GearType.Steel, 350 - game.City.gearManager.AmountOfGear(GearType.Steel, false));
-        game.Wait(2, step: 0.1).Tap("Claim").Wait(2, step: 0.1);
+        game.Wait(2, step: 0.1).Tap("Done").Wait(2, step: 0.1).Press(Key.Escape).Wait(2, step: 0.1);
         Assert.Equal(credits + 30_000, game.City.money, tolerance: 100);
         Assert.Equal(410, game.City.gearManager.AmountOfGear(GearType.Steel, false));
 
