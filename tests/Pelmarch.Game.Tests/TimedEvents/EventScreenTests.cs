@@ -30,6 +30,7 @@ public sealed class EventScreenTests
         Assert.Equal(credits + 30_000, game.City.money, tolerance: 100);
         Assert.Equal(410, game.City.gearManager.AmountOfGear(GearType.Steel, false));
 
-        game.Skip(3600).WaitFor("Limited Time Event Over").Tap("Return to Normal Game").WaitUntil(() => game.City.id == home);
+        game.Wait(20, step: 1).Tap("Event Button").Wait(1).Shot("event-running").Expect("410x").ExpectNo("Resume");
+        game.Tap("Close").Wait(1).Skip(3600).WaitFor("Limited Time Event Over").Tap("Return to Normal Game").WaitUntil(() => game.City.id == home);
     }
 }
