@@ -8,6 +8,7 @@ using Pelmarch.Game.Scenes.Cameras;
 using Pelmarch.Game.Scenes.Colony;
 using Pelmarch.Game.Scenes.Colony.Facilities;
 using Pelmarch.Game.Scenes.Colony.Vehicles;
+using Pelmarch.Game.Scenes.Planet;
 using Pelmarch.Game.Scenes.Region;
 using Pelmarch.Game.Scenes.Region.Map;
 using Pelmarch.Game.Screens;
@@ -49,6 +50,7 @@ public static class PelmarchApp
         SceneLoader.Register(SceneNames.Launch, LaunchScene.Build);
         SceneLoader.Register(SceneNames.Colony, ColonyScene.Build);
         SceneLoader.Register(SceneNames.Region, RegionScene.Build);
+        SceneLoader.Register(SceneNames.Planet, PlanetScene.Build);
     }
 
     private static void ConnectSeams(GameContext context)
