@@ -1,5 +1,5 @@
 using Pelmarch.Game.Scenes.Region;
-using Pelmarch.Model.Facilities;
+using Pelmarch.Model;
 using Pelmarch.Model.Gear;
 using Pelmarch.Model.Region;
 using Pelmarch.Model.Worlds;
@@ -19,9 +19,9 @@ public sealed class RegionTour : TourArea
 
     public void Venus() => Survey(CitySite.Venus_AphroditeTerra);
 
-    public void Mercury() => Survey(World.Mercury.Info.AllSites(true)[0]);
+    public void Mercury() => Survey(CitySite.Mercury_CalorisBasin);
 
-    public void Scanner() => Join(HeadlessGame.AfterTutorial(city => city.AddWorking(FacilityType.SurfaceScanner))).AtHour(10).GoToRegion()
+    public void Scanner() => Join(RegionActions.EquippedColony()).AtHour(10).GoToRegion()
         .Tap("Scanner").Tap("Iron Ore").Wait(0.3).Shot("scanner")
         .Tap("Scan").Wait(0.7, step: 0.1).Shot("scanner-sweep").Wait(3, step: 0.5).Wait(0.3).Shot("scanner-find")
         .Tap("Ok").Tap("Scanner").Wait(0.3).Shot("scanner-cooldown");

@@ -22,7 +22,7 @@ public sealed class PlanetInfoPanel : SidePanel
     public PlanetInfoPanel() : base(300)
     {
         // The list and the globe stay in reach beside it.
-        background.CatchesPointer = canDismissFromBackground = false;
+        background.IgnoresPointer = true;
         content.With(
             Row(
                 Column(Title(out title), Small(out subtitle).Tint(Colors.Accent).Hidden()).Gap(2).Grow(),
