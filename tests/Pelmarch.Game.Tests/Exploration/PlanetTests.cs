@@ -31,7 +31,7 @@ public sealed class PlanetTests
         GameContext.Current.Scenes.LoadPlanetScene();
         game.Wait(0.6).Tap(Home.Info.scenarioTitle).Wait(0.6).Tap("Trophy").Expect("Victory Record").Tap("Ok").Tap("Resume")
             .WaitUntil(() => IsIn(game, Home)).Wait(2);
-        Assert.True(game.City.increments >= age + 600);
+        Assert.InRange(game.City.increments - age, 600, 660);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class PlanetNode(CitySite citySite) : ClickableObject
 {
     public const float GlobeRadius = 5;
 
-    private const float CameraAltitude = 7.5f;
+    private const float CameraAltitude = 8.4f;
     private const float LabelRange = 30;
 
     /// <summary>The cosine of the angle from the zenith beyond which the site counts as over the horizon.</summary>

@@ -38,5 +38,8 @@ public static class PlanetScene
         var orbiter = new SceneObject($"{world.type} Camera");
         var camera = controller.worldCameras[world.type] = orbiter.Add(new VirtualCamera { Enabled = false, Follow = globe, LookAt = globe });
         orbiter.Add(new PlanetSceneCameraRotater(camera));
+
+        // At angle 0 the camera stands over longitude 270. It starts over the world's first site.
+        camera.Orbit.Angle = 270 - world.AllSites(onlyVisibleSites: false)[0].Info.coordinates.longitudeEast;
     }
 }

@@ -130,15 +130,14 @@ public sealed partial class RegionSceneViewController : ViewControllerBase
 
     private static float MapDistance(Vector3 from, Vector3 to) => ((to - from) with { Y = 0 }).Length();
 
-    /// <summary>A pin or a rover in the way answers the tap itself.</summary>
+    /// <summary>A pin in the way answers the tap itself.</summary>
     private static Vector3? TappedGround()
     {
         var input = UniversalInput.instance;
         var isTap = UniversalInput.PrimaryButtonUp() && !input.PrimaryClickIsDragging() && !input.DidClickBeginOverUI(false);
-        return isTap && Camera.Main is { } camera && Collisions.Raycast(camera.ScreenToRay(Mouse.Position)) is { } hit
-            && groundLayerMask.Contains(hit.Collider.Owner.Layer)
-                ? hit.Point
-                : null;
+        return isTap && Camera.Main?.ScreenToRay(Mouse.Position) is { } ray && Collisions.Raycast(ray)?.Collider.Owner.Get<MapPin>() is null
+            ? Collisions.Raycast(ray, groundLayerMask)?.Point
+            : null;
     }
 
     private void BackButton()

@@ -14,7 +14,7 @@ internal sealed class SurfaceScan(GearInfo target) : Component
 
     protected override void OnCreate()
     {
-        var ring = Owner.Add(new Decal { Texture = Wave.Value, Color = Colors.Accent, IsAdditive = true });
+        var ring = Owner.Add(new Decal { Texture = Wave.Value, Color = Colors.Accent, IsAlwaysOnTop = true });
         Tween.To(this, ring.Size, new Vector2(Land.Size), SweepSeconds, size => ring.Size = size)
             .Eased(Ease.InOutSine).OnComplete(Owner.Destroy);
     }

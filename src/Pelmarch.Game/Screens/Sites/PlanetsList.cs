@@ -1,4 +1,5 @@
 using Pelmarch.Game.Scenes.Planet;
+using Pelmarch.Game.Screens.TimedEvents;
 
 namespace Pelmarch.Game.Screens.Sites;
 
@@ -23,5 +24,5 @@ public sealed class PlanetsList : View
         PlanetEntryList.SelectMany(entry => entry.siteEntryList).FirstOrDefault(row => row.citySite == site)
         ?? throw new InvalidOperationException("Couldn't find site in planet list!");
 
-    private static Element[] EventRows() => [];
+    private static Element[] EventRows() => LimitedTimeEvent.IsOffered() ? [new LTEPlanetSceneRow()] : [];
 }

@@ -11,7 +11,8 @@ public sealed class ExplorerViewController(RoverTeam roverTeam) : Component, IMo
 {
     /// <summary>The share of a turn that is made in a second.</summary>
     private const float TurnRate = 3;
-    private const float HalfWheelbase = 4;
+    private const float MapScale = 1.6f;
+    private const float HalfWheelbase = 4 * MapScale;
 
     private Vector3 heading = Vector3.UnitZ;
 
@@ -23,6 +24,7 @@ public sealed class ExplorerViewController(RoverTeam roverTeam) : Component, IMo
 
     protected override void OnCreate()
     {
+        Owner.LocalScale = new Vector3(MapScale);
         RoverModel.Build(Owner);
         Owner.Add(new BoxCollider { Size = RoverModel.Size, Center = Vector3.UnitY * RoverModel.Size.Y / 2 });
         Owner.Add<ClickableObject>().onMouseDown = _ => Pressed();
@@ -45,7 +47,7 @@ public sealed class ExplorerViewController(RoverTeam roverTeam) : Component, IMo
 
         var tag = CanvasHelper.SafeArea.Append(
             Surface(Skin.Tag, Small(out var arrival).Unbroken(), Bar(out var progress, 3)).Gap(2).Pad(10, 4).At(Anchor.Center).PassThrough()
-                .With(new WorldAnchor(Owner) { Offset = Vector3.UnitY * RoverModel.Size.Y * 3 }));
+                .With(new WorldAnchor(Owner) { Offset = Vector3.UnitY * RoverModel.Size.Y * MapScale * 2.5f }));
         tag.MoveToFirst();
         this.RefreshEachTick(() => (arrival.Text, progress.FillAmount) = (ProgressBarDescription(), ProgressBarRatio()));
 
