@@ -21,6 +21,8 @@ public sealed class RenderingReportTests
         var earlier = log.Entries.Count;
         game.Wait(2, step: 0.5);
         Assert.Equal((20, 1, 1), (log.Count("--- ["), log.Count("farClip=4321"), log.Count("Active terrains: 1\n  Terrain '")));
+        Assert.True(log.Contains("  Max Texture Size: \n") && log.Contains("  Global keyword 'LIGHTMAP_ON': disabled"));
+        Assert.True(log.Contains($"    cullingMask: -1 (binary: {new string('1', 32)})"));
         Assert.DoesNotContain(log.Entries.Skip(earlier), entry => entry.Level > LogLevel.Info);
     }
 
@@ -29,9 +31,19 @@ public sealed class RenderingReportTests
     {
         using var player = new Player();
 
-        DebugRenderDiagnostic.LogSection("HALF", Enumerable.Range(0, 2).Select(index => $"line {1 / (1 - index)}"));
+        DebugRenderDiagnostic.LogSection("HALF", () => Enumerable.Range(0, 2).Select(index => $"line {1 / (1 - index)}"));
 
         Assert.True(player.Platform.Log.Contains("--- [HALF] ---\nline 1"));
         player.Platform.Log.ExpectError("[HALF] EXCEPTION: System.DivideByZeroException");
+    }
+
+    [Fact]
+    public void ABlockThatFailsBeforeItsFirstLineIsStillContained()
+    {
+        using var player = new Player();
+
+        Report.Write(() => throw new InvalidOperationException("no lamp"), "[Lights] Error: ");
+
+        Assert.True(player.Platform.Log.Contains("[Lights] Error: no lamp"));
     }
 }

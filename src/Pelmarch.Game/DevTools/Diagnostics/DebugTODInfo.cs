@@ -1,4 +1,6 @@
+using Pelmarch.Engine.Cameras;
 using Pelmarch.Engine.Graphics.Skies;
+using Pelmarch.Engine.Graphics.Terrains;
 using static Pelmarch.Game.DevTools.Diagnostics.Report;
 
 namespace Pelmarch.Game.DevTools.Diagnostics;
@@ -7,6 +9,8 @@ namespace Pelmarch.Game.DevTools.Diagnostics;
 public static class DebugTODInfo
 {
     private const float DelaySeconds = 3;
+
+    private static readonly string[] LitShaders = ["Lit", "Terrain/Lit"];
 
     /// <summary>Nothing is written if the host goes first.</summary>
     public static void LogNow(Component host) => host.After(DelaySeconds, LogReport);
@@ -23,10 +27,9 @@ public static class DebugTODInfo
         Block("TOD", SkyLines(sky, snapshot));
         Block("TERRAIN", TerrainLines(snapshot));
         Log.Info("=== RENDERING PIPELINE INFO ===");
-        Write(SettingsLines(snapshot), "[RENDER] Error: ");
-        Write(snapshot.Cameras.Select(camera => $"[RENDER] Camera '{camera.Owner.Name}': PostProcessing={snapshot.HasBloom}"),
-            "[RENDER] Camera error: ");
-        Log.Info($"[RENDER] Total renderers: {snapshot.Renderers.Count}, error shaders: 0, null mats: 0");
+        Write(() => SettingsLines(snapshot), "[RENDER] Error: ");
+        Write(() => snapshot.Cameras.SelectMany(camera => CameraLines(camera, snapshot)), "[RENDER] Camera error: ");
+        Write(() => [$"[RENDER] Total renderers: {snapshot.Renderers.Count}, error shaders: 0, null mats: 0"], "[RENDER] Shader summary error: ");
         Log.Info("=== END RENDERING PIPELINE INFO ===");
     }
 
@@ -37,57 +40,81 @@ public static class DebugTODInfo
     private static IEnumerable<string> SkyLines(Sky sky, RenderingSnapshot snapshot)
     {
         var (lighting, sun, isDay) = (snapshot.Lighting, snapshot.Lights[0], sky.SunDirection.Y > 0);
-        yield return $"{nameof(Sky)} found: {sky.Owner.Name}, Initialized={sky.IsRunning}";
-        yield return "Sun GO: NULL";
-        yield return "Sun Renderer: NULL";
-        yield return "Atmosphere GO: NULL";
-        yield return $"Light: type={sun.Type}, color={sun.Color}, intensity={sun.Intensity}, enabled={sun.Enabled}";
-        yield return $"SunMeshColor: {Rgb(lighting.SunDisc)}";
-        yield return $"Brightness: {sky.DayIntensity}";
-        yield return $"SunDirection: {Text(lighting.SunDirection)}";
-        yield return $"IsDay={isDay}, IsNight={!isDay}";
-        yield return $"SunVisibility={1 - lighting.Night}";
-        yield return $"Cycle: H={sky.Hour:F2}";
-        yield return $"Dome pos={Text(sky.Owner.Position)}, scale={Text(sky.Owner.LocalScale)}";
-        yield return $"Dome child renderers: {sky.Owner.AllInChildren<MeshView>().Count()}";
-        if (snapshot.MainCamera is { } camera)
-        {
-            yield return $"Main Camera pos: {Text(camera.Owner.Position)}, fwd: {Text(camera.Owner.Forward)}";
-            yield return $"Main Camera farClip: {camera.Far}";
-        }
+        var dome = sky.Owner.AllInChildren<MeshView>().ToList();
+        return
+        [
+            $"{nameof(Sky)} found: {sky.Owner.Name}, Initialized={sky.IsRunning}",
+            "Sun GO: NULL",
+            "Sun Renderer: NULL",
+            "Atmosphere GO: NULL",
+            $"Light: type={sun.Type}, color={sun.Color}, intensity={sun.Intensity}, enabled={sun.Enabled}",
+            $"SunMeshColor: {Rgb(lighting.SunDisc)}",
+            .. Absent("SunMesh", "Brightness", "Contrast"),
+            $"Brightness: {sky.DayIntensity}",
+            .. Absent("", "Contrast"),
+            $"SunDirection: {Text(lighting.SunDirection)}",
+            .. Absent("", "LocalSunDirection"),
+            $"IsDay={isDay}, IsNight={!isDay}",
+            $"SunVisibility={1 - lighting.Night}, MoonVisibility=",
+            $"Cycle: Y= M= D= H={sky.Hour:F2}",
+            "SkyCamera: NOT FOUND",
+            $"Dome pos={Text(sky.Owner.Position)}, scale={Text(sky.Owner.LocalScale)}",
+            $"Dome child renderers: {dome.Count}",
+            .. dome.Select(DomeLine),
+            .. snapshot.MainCamera is { } camera ? MainCameraLines(camera) : [],
+        ];
     }
 
-    private static IEnumerable<string> TerrainLines(RenderingSnapshot snapshot)
-    {
-        yield return $"Active terrains: {snapshot.Terrains.Count}";
-        foreach (var terrain in snapshot.Terrains)
-        {
-            yield return $"'{terrain.Owner.Name}': pos={Text(terrain.Owner.Position)}, layer={terrain.Owner.Layer}";
-            yield return $"Data: size={RenderingSnapshot.SizeOf(terrain)}, heightmapRes={terrain.Shape.Heights.Resolution}";
-            yield return $"Tex 'Colors': {Text(terrain.Shape.Colors)}";
-            yield return $"Layers: {RenderingSnapshot.LayersOf(terrain).Count}";
-            foreach (var (index, layer) in RenderingSnapshot.LayersOf(terrain).Index())
-            {
-                yield return $"Layer[{index}]: diffuse={Text(layer.Tile)}, tileSize={layer.Size}";
-            }
-        }
+    private static string DomeLine(MeshView view) =>
+        $"  {view.Owner.Name}: enabled={view.Enabled}, active={view.Owner.IsActiveInHierarchy}, layer={view.Owner.Layer}, " +
+        $"shader={view.Material.Shading}, queue=";
 
-        yield return $"Lights in scene: {snapshot.Lights.Count}";
-        foreach (var (name, type, color, intensity, enabled, shadows) in snapshot.Lights)
-        {
-            yield return $"Light '{name}': type={type}, intensity={intensity}, color={color}, enabled={enabled}, shadows={shadows}";
-        }
+    private static IEnumerable<string> MainCameraLines(Camera camera) =>
+    [
+        $"Main Camera pos: {Text(camera.Owner.Position)}, fwd: {Text(camera.Owner.Forward)}",
+        $"Main Camera cullingMask: {RenderingSnapshot.CullingMaskInFull}",
+        .. Absent("Main Camera ", "clearFlags"),
+        $"Main Camera farClip: {camera.Far}",
+    ];
 
-        yield return $"Ambient: mode=Hemisphere, color={Rgb(snapshot.Lighting.SkyLight)}";
-    }
+    private static IEnumerable<string> TerrainLines(RenderingSnapshot snapshot) =>
+    [
+        $"Active terrains: {snapshot.Terrains.Count}",
+        .. snapshot.Terrains.SelectMany(Describe),
+        .. LitShaders.Select(name => $"{RenderingSnapshot.PipelineTag}/{name} shader: {(RenderSettings.HasDevice ? "FOUND" : "MISSING")}"),
+        $"Lights in scene: {snapshot.Lights.Count}",
+        .. snapshot.Lights.Select(LightLine),
+        $"Ambient: {snapshot.Ambient}",
+    ];
 
-    private static IEnumerable<string> SettingsLines(RenderingSnapshot snapshot)
-    {
-        yield return $"[RENDER] Color Space: {RenderingSnapshot.ColorSpace}";
-        yield return $"[RENDER] Graphics RP: {RenderingSnapshot.PipelineName}";
-        yield return $"[RENDER] Shadow Distance: {snapshot.Settings.ShadowDistance}";
-        yield return $"[RENDER] Default Renderer Idx: {snapshot.Settings.Tier}";
-        yield return $"[RENDER] Quality: {snapshot.Quality}";
-        yield return "[RENDER] Quality RP: NONE";
-    }
+    private static IEnumerable<string> Describe(Terrain terrain) =>
+    [
+        $"'{terrain.Owner.Name}': pos={Text(terrain.Owner.Position)}, layer={terrain.Owner.Layer}",
+        $"Data: size={RenderingSnapshot.SizeOf(terrain)}, heightmapRes={terrain.Shape.Heights.Resolution}",
+        "Material: NULL (!)",
+        $"Tex 'Colors': {Text(terrain.Shape.Colors)}",
+        $"Layers: {RenderingSnapshot.LayersOf(terrain).Count}",
+        .. RenderingSnapshot.LayersOf(terrain)
+            .Select((layer, index) => $"Layer[{index}] '': diffuse={Text(layer.Tile)}, normal=NULL, tileSize={layer.Size}"),
+        "AlphamapLayers: , AlphamapRes: ",
+    ];
+
+    private static string LightLine(LightReading light) =>
+        $"Light '{light.Name}': type={light.Type}, intensity={light.Intensity}, color={light.Color}, " +
+        $"enabled={light.Enabled}, shadows={light.Shadows}";
+
+    private static IEnumerable<string> SettingsLines(RenderingSnapshot snapshot) =>
+    [
+        $"[RENDER] Color Space: {RenderingSnapshot.ColorSpace}",
+        $"[RENDER] Graphics RP: {RenderingSnapshot.PipelineName}",
+        .. Absent("[RENDER] ", "HDR", "Main Light", "Addl Lights"),
+        $"[RENDER] Shadow Distance: {snapshot.Settings.ShadowDistance}",
+        .. Absent("[RENDER] ", "Batcher"),
+        $"[RENDER] Default Renderer Idx: {snapshot.Settings.Tier}",
+        $"[RENDER] Quality: {snapshot.Quality}",
+        "[RENDER] Quality RP: NONE",
+    ];
+
+    private static IEnumerable<string> CameraLines(Camera camera, RenderingSnapshot snapshot) =>
+        [$"[RENDER] Camera '{camera.Owner.Name}': HDR=, MSAA=, clearFlags=", $"[RENDER]   PostProcessing={snapshot.HasBloom}, RenderType="];
 }

@@ -2,66 +2,92 @@ using System.Runtime.InteropServices;
 using Pelmarch.Game.App.Content;
 using Pelmarch.Game.Scenes.Quality;
 using Pelmarch.Platform.Services.Content;
+using static Pelmarch.Game.DevTools.Diagnostics.Report;
 
 namespace Pelmarch.Game.DevTools.Diagnostics;
 
 /// <summary>The full report's sections on the build, the machine and the renderer's settings.</summary>
 internal sealed class DeviceSections(RenderingSnapshot snapshot)
 {
-    public static IEnumerable<string> BuildInfo()
-    {
-        yield return $"  Device.IsDevelopmentBuild: {Device.IsDevelopmentBuild}";
-        yield return $"  RenderSettings.HasDevice: {RenderSettings.HasDevice}";
-        yield return $"  Device.Platform: {Device.Platform}";
-        yield return $"  Module.ModuleVersionId: {typeof(DeviceSections).Module.ModuleVersionId}";
-        yield return $"  Device.AppVersion: {Device.AppVersion}";
-        yield return Device.IsDevelopmentBuild ? "  >>> THIS IS A DEVELOPMENT BUILD <<<" : "  >>> THIS IS A RELEASE BUILD <<<";
-        yield return $"  AppContext.BaseDirectory: {AppContext.BaseDirectory}";
-        yield return $"  DataFolder.Root: {DataFolder.Root}";
-        yield return $"  Scripting Backend: {RuntimeInformation.FrameworkDescription}";
-        yield return "  DEVELOPMENT_BUILD define: NO";
-    }
+    private const string Tag = RenderingSnapshot.PipelineTag;
+    private const string PipelineName = RenderingSnapshot.PipelineName;
 
-    public static IEnumerable<string> Platform()
-    {
-        yield return $"  Device: {Device.Model}";
-        yield return $"  OS: {Device.OperatingSystem}";
-        yield return $"  GPU: {RenderSettings.DeviceName}";
-        yield return $"  GPU Type: {RenderingSnapshot.GraphicsApi}";
-        yield return $"  GPU Version: {RenderSettings.DriverVersion}";
-        yield return $"  GPU Vendor: {RenderSettings.DeviceVendor}";
-        yield return $"  Screen: {Screen.Width}x{Screen.Height}";
-        yield return $"  Color Space: {RenderingSnapshot.ColorSpace}";
-        yield return "  Loaded Scenes: 1";
-        yield return $"    Scene[0]: {SceneLoader.ActiveScene} (loaded={!SceneLoader.IsLoading})";
-    }
+    public static IEnumerable<string> BuildInfo() =>
+    [
+        $"  Device.IsDevelopmentBuild: {Device.IsDevelopmentBuild}",
+        .. Absent("  Device.", "IsEditor"),
+        $"  RenderSettings.HasDevice: {RenderSettings.HasDevice}",
+        $"  Device.Platform: {Device.Platform}",
+        $"  Module.ModuleVersionId: {typeof(DeviceSections).Module.ModuleVersionId}",
+        $"  Device.AppVersion: {Device.AppVersion}",
+        $"  Engine.Version: {typeof(Stage).Assembly.GetName().Version}",
+        .. Absent("  Device.", "Installer", "InstallMode"),
+        Device.IsDevelopmentBuild ? "  >>> THIS IS A DEVELOPMENT BUILD <<<" : "  >>> THIS IS A RELEASE BUILD <<<",
+        $"  AppContext.BaseDirectory: {AppContext.BaseDirectory}",
+        .. Absent("  DataFolder.", "Assets"),
+        $"  DataFolder.Root: {DataFolder.Root}",
+        $"  Scripting Backend: {RuntimeInformation.FrameworkDescription}",
+        "  DEVELOPMENT_BUILD define: NO",
+    ];
 
-    public static IEnumerable<string> RenderGraph() =>
-        [$"  {RenderingSnapshot.PipelineTag} GlobalSettings instance is NULL", $"  currentPipeline: {RenderingSnapshot.PipelineName}"];
+    public static IEnumerable<string> Platform() =>
+    [
+        $"  Device: {Device.Model}",
+        $"  OS: {Device.OperatingSystem}",
+        $"  GPU: {RenderSettings.DeviceName}",
+        $"  GPU Type: {RenderingSnapshot.GraphicsApi}",
+        $"  GPU Version: {RenderSettings.DriverVersion}",
+        $"  GPU Vendor: {RenderSettings.DeviceVendor}",
+        "  GPU Memory: MB",
+        .. Absent("  ", "Max Texture Size", "NPOT Support"),
+        $"  Screen: {Screen.Width}x{Screen.Height} @ dpi",
+        $"  Color Space: {RenderingSnapshot.ColorSpace}",
+        .. Absent("  ", "Desired Color Space", "Graphics Multithreaded", "Copy Texture Support"),
+        .. Absent("  Supports ", "Compute", "Instancing", "3D Textures", "Raw Shadow Depth"),
+        "  Loaded Scenes: 1",
+        $"    Scene[0]: {SceneLoader.ActiveScene} (loaded={!SceneLoader.IsLoading}, path=)",
+    ];
 
-    public static IEnumerable<string> Content()
-    {
-        yield return $"  Source[0]: {OutsideServices.Get<IRemoteContent>().GetType().Name}";
-        yield return "  Total sources: 1";
-        yield return $"  AssetLoader.SceneLoadIsDone: {AssetLoader.Instance.SceneLoadIsDone}";
-        yield return $"  AssetLoader.CityTerrain: {Report.Text(AssetLoader.Instance.CityTerrain?.Shape.Colors)}";
-        yield return $"  AssetLoader.RegionTerrain: {Report.Text(AssetLoader.Instance.RegionTerrain?.Shape.Colors)}";
-    }
+    public static IEnumerable<string> RenderGraph() => [$"  {Tag} GlobalSettings instance is NULL", $"  currentPipeline: {PipelineName}"];
 
-    public IEnumerable<string> Pipeline() => Report.Dump(snapshot.Settings, $"  {RenderingSnapshot.PipelineTag.ToLowerInvariant()}Asset.")
-        .Prepend($"  --- {RenderingSnapshot.PipelineTag} Asset Public Properties ---")
-        .Prepend($"  RenderSettings.Current: {RenderingSnapshot.PipelineName} [{nameof(RenderSettings)}]");
+    /// <summary>The presets are code, so no source serves them.</summary>
+    public static IEnumerable<string> Content() =>
+    [
+        $"  Source[0]: {nameof(IRemoteContent)} (type={OutsideServices.Get<IRemoteContent>().GetType().Name})",
+        .. Absent("    ", "Keys count"),
+        "  Total sources: 1",
+        .. Enum.GetNames<GraphicsPreset>().Prepend(PipelineName).Select(key => $"  Entry '{key}': NOT FOUND in any locator"),
+        $"  AssetLoader.SceneLoadIsDone: {AssetLoader.Instance.SceneLoadIsDone}",
+        $"  AssetLoader.CityTerrain: {Text(AssetLoader.Instance.CityTerrain?.Shape.Colors)}",
+        $"  AssetLoader.RegionTerrain: {Text(AssetLoader.Instance.RegionTerrain?.Shape.Colors)}",
+    ];
 
-    public IEnumerable<string> Quality()
-    {
-        yield return $"  Active Level: {snapshot.Quality}";
-        yield return $"  shadows: {snapshot.HasShadows}";
-        yield return $"  shadowDistance: {snapshot.Settings.ShadowDistance}";
-        yield return $"  lodBias: {snapshot.Settings.LodBias}";
-    }
+    /// <summary>The window owns the running renderer, which the game cannot see.</summary>
+    public IEnumerable<string> Pipeline() =>
+    [
+        $"  RenderSettings.Current: {PipelineName} [{nameof(RenderSettings)}]",
+        "  RenderSettings.Current instanceID: N/A",
+        $"  --- {Tag} Asset Public Properties ---",
+        .. Dump(snapshot.Settings, $"  {Tag.ToLowerInvariant()}Asset."),
+        "  Renderer.Current: NULL",
+    ];
+
+    public IEnumerable<string> Quality() =>
+    [
+        $"  Active Level: {snapshot.Quality}",
+        "  GraphicsPreset.Pipeline: NULL",
+        $"  shadows: {snapshot.HasShadows}",
+        $"  shadowDistance: {snapshot.Settings.ShadowDistance}",
+        $"  lodBias: {snapshot.Settings.LodBias}",
+        .. Absent("  ", "pixelLightCount", "anisotropicFiltering", "globalTextureMipmapLimit", "skinWeights"),
+    ];
 
     public IEnumerable<string> Renderers() =>
-        ["  Renderer count: 1", $"  Renderer[0]: {RenderingSnapshot.PipelineName} (tier={snapshot.Settings.Tier})"];
+    [
+        "  Renderer count: 1",
+        $"  Renderer[0]: {PipelineName} (type={nameof(RenderSettings)}, id=)",
+        $"    {nameof(RenderSettings.Tier)}: {snapshot.Settings.Tier}",
+    ];
 
     public IEnumerable<string> VideoSettings()
     {

@@ -11,11 +11,16 @@ internal sealed class RenderingSnapshot
     public const string PipelineName = "Forward";
     public const string GraphicsApi = "OpenGL";
 
+    /// <summary>The culling mask of every camera and light: all layers.</summary>
+    public const int CullingMask = -1;
+
     /// <summary>The space in which light is summed.</summary>
     public const string ColorSpace = "Linear";
 
     private readonly List<Component> components = [.. Stage.Roots.Where(root => root is not Element)
         .SelectMany(root => root.SelfAndDescendants()).Where(node => node.IsActiveInHierarchy).SelectMany(node => node.Components)];
+
+    public static string CullingMaskInFull => $"{CullingMask} (binary: {CullingMask:B})";
 
     public RenderSettings Settings { get; } = RenderSettings.Current;
     public GraphicsPreset Preset { get; } = AppData.instance.graphicsPreset;
@@ -29,6 +34,8 @@ internal sealed class RenderingSnapshot
     public List<LightReading> Lights => field ??= [.. All<Sky>().Select(Sun), .. All<PointLight>().Select(Lamp)];
     public Lighting Lighting => Sky is { } sky ? new Lighting(sky) : Lighting.Studio;
     public bool HasShadows => Settings.ShadowDistance > 0;
+    public bool HasFog => Lighting.FogDensity > 0;
+    public string Ambient => $"mode=Hemisphere, color={Report.Rgb(Lighting.SkyLight)}, intensity=";
     public bool HasBloom => Volumes.Exists(volume => volume.Enabled);
     public string Quality => $"{(int)Preset} ({Preset})";
     public IEnumerable<IGrouping<Shading, MeshView>> ByShader => Renderers.GroupBy(view => view.Material.Shading);

@@ -1,3 +1,5 @@
+using Pelmarch.Engine.Cameras;
+using Pelmarch.Engine.Graphics.Skies;
 using Pelmarch.Engine.Graphics.Terrains;
 using static Pelmarch.Game.DevTools.Diagnostics.Report;
 
@@ -13,50 +15,21 @@ internal sealed class SceneSections(RenderingSnapshot snapshot)
          select $"  '{root.Name}': {count} renderers, active={root.IsActiveInHierarchy}")
         .Prepend($"  Active scene: {SceneLoader.ActiveScene}, root objects: {Stage.Roots.Count}");
 
-    public IEnumerable<string> Cameras()
-    {
-        yield return $"  Camera count: {snapshot.Cameras.Count}";
-        yield return $"  Camera.Main: {Text(snapshot.MainCamera?.Owner.Name)}";
-        foreach (var camera in snapshot.Cameras)
-        {
-            yield return $"  Camera '{camera.Owner.Name}':";
-            yield return $"    enabled={camera.Enabled}";
-            yield return $"    nearClip={camera.Near}, farClip={camera.Far}";
-            yield return $"    fieldOfView={camera.FieldOfView}";
-            yield return "    targetTexture=NULL (screen)";
-            yield return $"    position={Text(camera.Owner.Position)}, forward={Text(camera.Owner.Forward)}";
-        }
-    }
+    public IEnumerable<string> Cameras() =>
+    [
+        $"  Camera count: {snapshot.Cameras.Count}",
+        $"  Camera.Main: {Text(snapshot.MainCamera?.Owner.Name)}",
+        .. snapshot.Cameras.SelectMany(Describe),
+    ];
 
-    public IEnumerable<string> Lights()
-    {
-        yield return $"  Light count: {snapshot.Lights.Count}";
-        foreach (var light in snapshot.Lights)
-        {
-            yield return $"  Light '{light.Name}' (GO: {light.Name}):";
-            yield return $"    type={light.Type}, color={light.Color}, intensity={light.Intensity}";
-            yield return $"    enabled={light.Enabled}, shadows={light.Shadows}";
-            yield return light.Direction is { } direction ? $"    direction={Text(direction)}" : $"    range={light.Range}";
-        }
+    public IEnumerable<string> Lights() =>
+    [
+        $"  Light count: {snapshot.Lights.Count}",
+        .. snapshot.Lights.SelectMany(Describe),
+        .. Describe(snapshot.Lighting),
+    ];
 
-        var lighting = snapshot.Lighting;
-        yield return $"  Lighting.SkyLight: {Rgb(lighting.SkyLight)}";
-        yield return $"  Lighting.GroundLight: {Rgb(lighting.GroundLight)}";
-        yield return $"  Lighting.Horizon: {Rgb(lighting.Horizon)}";
-        yield return $"  Lighting.FogDensity: {lighting.FogDensity}";
-        yield return $"  Sky: {Text(snapshot.Sky?.Owner.Name)}";
-    }
-
-    public IEnumerable<string> Volumes()
-    {
-        yield return $"  Volume count: {snapshot.Volumes.Count}";
-        foreach (var bloom in snapshot.Volumes)
-        {
-            yield return $"  Volume '{bloom.Owner.Name}': enabled={bloom.Enabled}, global=True";
-            yield return $"    component: {nameof(Bloom)} active={bloom.IsRunning}";
-            yield return $"      {nameof(Bloom.Intensity)}: {bloom.Intensity}";
-        }
-    }
+    public IEnumerable<string> Volumes() => [$"  Volume count: {snapshot.Volumes.Count}", .. snapshot.Volumes.SelectMany(Describe)];
 
     public IEnumerable<string> Terrains() =>
         snapshot.Terrains.SelectMany(Describe).Prepend($"  Active terrains: {snapshot.Terrains.Count}");
@@ -73,28 +46,88 @@ internal sealed class SceneSections(RenderingSnapshot snapshot)
         yield return "  Main camera culling result:";
         yield return $"    position: {Text(camera.Position)}";
         yield return $"    forward: {Text(camera.Forward)}";
+        yield return $"    cullingMask: {RenderingSnapshot.CullingMaskInFull}";
         yield return $"    Renderers visible to camera: {snapshot.Renderers.Count(view => view.Enabled)}";
         yield return "    Renderers on culled layers: 0";
         yield return $"    Renderers disabled: {snapshot.Renderers.Count(view => !view.Enabled)}";
     }
 
-    private static IEnumerable<string> Describe(Terrain terrain)
-    {
-        var layers = RenderingSnapshot.LayersOf(terrain);
-        yield return $"  Terrain '{terrain.Owner.Name}':";
-        yield return $"    position={Text(terrain.Owner.Position)}";
-        yield return $"    layer={terrain.Owner.Layer}";
-        yield return $"    active={terrain.Owner.IsActiveInHierarchy}";
-        yield return $"    drawHeightmap={terrain.Enabled}";
-        yield return $"    data.size={RenderingSnapshot.SizeOf(terrain)}";
-        yield return $"    data.heightmapResolution={terrain.Shape.Heights.Resolution}";
-        yield return $"    terrainLayers: {layers.Count}";
-        foreach (var (index, layer) in layers.Index())
-        {
-            yield return $"    Layer[{index}]: tileSize={layer.Size}";
-            yield return $"      diffuse={Text(layer.Tile)}";
-        }
+    private static IEnumerable<string> Describe(Camera camera) =>
+    [
+        $"  Camera '{camera.Owner.Name}':",
+        $"    enabled={camera.Enabled}, depth=",
+        "    clearFlags=, backgroundColor=",
+        "    allowHDR=, allowMSAA=",
+        $"    cullingMask={RenderingSnapshot.CullingMask}",
+        $"    nearClip={camera.Near}, farClip={camera.Far}",
+        $"    fieldOfView={camera.FieldOfView}",
+        "    targetTexture=NULL (screen)",
+        "    rect=(x:0.00, y:0.00, width:1.00, height:1.00)",
+        $"    position={Text(camera.Owner.Position)}, forward={Text(camera.Owner.Forward)}",
+    ];
 
-        yield return "    material: using default terrain material";
+    private static IEnumerable<string> Describe(LightReading light)
+    {
+        yield return $"  Light '{light.Name}' (GO: {light.Name}):";
+        yield return $"    type={light.Type}, color={light.Color}, intensity={light.Intensity}";
+        yield return $"    enabled={light.Enabled}, shadows={light.Shadows}";
+        yield return $"    range={light.Range}, spotAngle=";
+        yield return $"    cullingMask={RenderingSnapshot.CullingMask}";
+        yield return "    bounceIntensity=";
+        yield return "    renderMode=";
+        if (light.Direction is { } direction)
+        {
+            yield return $"    direction={Text(direction)}";
+        }
     }
+
+    private static IEnumerable<string> Describe(Bloom bloom) =>
+    [
+        $"  Volume '{bloom.Owner.Name}': enabled={bloom.Enabled}, global=True, priority=, weight=",
+        $"    profile: {nameof(Bloom)}",
+        $"    component: {nameof(Bloom)} active={bloom.IsRunning}",
+        $"      {nameof(Bloom.Intensity)}: {bloom.Intensity}",
+    ];
+
+    private static IEnumerable<string> Describe(Terrain terrain) =>
+    [
+        $"  Terrain '{terrain.Owner.Name}':",
+        $"    position={Text(terrain.Owner.Position)}",
+        $"    layer= ({terrain.Owner.Layer})",
+        $"    active={terrain.Owner.IsActiveInHierarchy}",
+        $"    drawHeightmap={terrain.Enabled}",
+        "    drawTreesAndFoliage=",
+        "    heightmapPixelError=",
+        $"    data.size={RenderingSnapshot.SizeOf(terrain)}",
+        $"    data.heightmapResolution={terrain.Shape.Heights.Resolution}",
+        "    data.alphamapLayers=",
+        "    data.alphamapResolution=",
+        $"    terrainLayers: {RenderingSnapshot.LayersOf(terrain).Count}",
+        .. RenderingSnapshot.LayersOf(terrain).SelectMany(DescribeLayer),
+        "    material: using default terrain material",
+    ];
+
+    private static IEnumerable<string> DescribeLayer(GroundDetail layer, int index) =>
+    [
+        $"    Layer[{index}] '': tileSize={layer.Size}",
+        $"      diffuse={Text(layer.Tile)} fmt=",
+        "      normal=NULL fmt=",
+        "      mask=NULL",
+        "      metallic=, smoothness=",
+    ];
+
+    private IEnumerable<string> Describe(Lighting lighting) =>
+    [
+        "  Lighting.AmbientMode: Hemisphere",
+        .. Absent("  Lighting.", "AmbientColor", "AmbientIntensity"),
+        $"  Lighting.SkyLight: {Rgb(lighting.SkyLight)}",
+        .. Absent("  Lighting.", "EquatorLight"),
+        $"  Lighting.GroundLight: {Rgb(lighting.GroundLight)}",
+        $"  Lighting.Fog: {snapshot.HasFog}",
+        $"  Lighting.Horizon: {Rgb(lighting.Horizon)}",
+        $"  Lighting.FogDensity: {lighting.FogDensity}",
+        "  Lighting.SkyMaterial: NULL",
+        $"  Lighting.Sun: {(snapshot.Sky is { } sky ? $"{sky.Owner.Name} intensity={sky.DayIntensity}" : "NULL")}",
+        .. Absent("  Lighting.", "ReflectionMode", "ReflectionResolution", "ReflectionIntensity", "ShadowColor"),
+    ];
 }
