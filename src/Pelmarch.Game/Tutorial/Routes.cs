@@ -3,6 +3,7 @@ using Pelmarch.Game.Screens.Construction;
 using Pelmarch.Game.Screens.Hud;
 using Pelmarch.Game.Screens.Inspector;
 using Pelmarch.Game.Screens.MissionControl;
+using Pelmarch.Game.Screens.Production;
 using Pelmarch.Game.Screens.Rockets;
 using Pelmarch.Game.Screens.Technology;
 using Pelmarch.Game.Screens.Vehicles;
@@ -33,7 +34,7 @@ internal static class Routes
         BuildCafeteria => Build(FacilityType.Cafeteria),
         BuildFirstFactory => Build(FacilityType.OreRefinery),
         GearProduction => [() => Sections?.gearButton.button],
-        ShowOffGearPopup => [() => Open<PelmarchPopup>()?.exitButton],
+        ShowOffGearPopup => [() => GearProductionPopup.instance?.exitButton],
         BuildLandingPad => Build(FacilityType.LandingPlatform),
         OpenRocketPopup => [() => Sections?.rocketButton.button],
         CallRocket => [() => EmptyRocketOnEarth()?.RowFor(SettlerType.Engineer)?.buttonPlusPlus, () => RocketPopup.instance?.launchButton],

@@ -1,5 +1,6 @@
 using Pelmarch.Game.Scenes.Colony;
 using Pelmarch.Game.Scenes.Region;
+using Pelmarch.Game.Screens.Alerts;
 using Pelmarch.Game.Screens.Construction;
 using Pelmarch.Game.Screens.Hud;
 using Pelmarch.Game.Screens.Inspector;
@@ -103,6 +104,9 @@ internal sealed class ScreenGuidance : IGuidance
                 break;
             case WelcomeToRegionScene or OreMineEstablished:
                 FoldVehicles();
+                break;
+            case GoodLuck:
+                AlertRow.instance?.CheckForRateUsPopup();
                 break;
         }
 
