@@ -58,6 +58,6 @@ public sealed class HeaderTests
             game.Tap(control).ExpectNo("Window");
         }
 
-        game.ExpectNo("%");
+        Assert.Equal(GameSceneState.Normal, GameSceneViewController.instance!.state);
     }
 }
