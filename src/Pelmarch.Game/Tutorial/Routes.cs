@@ -5,6 +5,7 @@ using Pelmarch.Game.Screens.Inspector;
 using Pelmarch.Game.Screens.MissionControl;
 using Pelmarch.Game.Screens.Production;
 using Pelmarch.Game.Screens.Rockets;
+using Pelmarch.Game.Screens.Sites;
 using Pelmarch.Game.Screens.Technology;
 using Pelmarch.Game.Screens.Vehicles;
 using static Pelmarch.Game.Tutorial.Walkthrough;
@@ -55,6 +56,7 @@ internal static class Routes
         MiningShuttleAssigned => [() => Region?.cityButton],
         RepairingFacilities => [() => Inspector?.repairButton, PopupButton(^1)],
         FacilityStatusIcons => [() => Inspector?.statusIcons.Root],
+        NextSitePlanetScene => [NextSiteRow, () => PlanetInfoPanel.instance?.button, PopupButton(^1)],
         IntroToMissionControl => [FirstFacilityDesk],
         OfficerAssignment =>
             [() => Open<OfficerSelectionPopup>()?.Root.GetInChildren<OfficerRosterCell>()?.button, GoOnTo(OfficerRoster)],
@@ -85,6 +87,14 @@ internal static class Routes
 
     private static IEnumerable<Waypoint> CrewSlots() => Enumerable.Range(0, CrewSize).Select(slot =>
         new Waypoint(() => Vehicle?.Root.AllInChildren<SettlerAssignmentToggle>().ElementAtOrDefault(slot)?.button));
+
+    private static Button? NextSiteRow()
+    {
+        var next = City.Current.citySite.Info.nextSite;
+        var row = Stage.FindAll<PlanetsListSiteEntry>(includeInactive: true).FirstOrDefault(each => each.citySite == next);
+        row?.ToggleHeader();
+        return row?.button;
+    }
 
     private static Button? FirstFacilityDesk() =>
         Stage.FindAll<MissionControlBlockCell>().FirstOrDefault(cell => cell.block.blockType == OfficerBlock.Facility)

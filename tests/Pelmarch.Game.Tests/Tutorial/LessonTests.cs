@@ -5,6 +5,7 @@ using Pelmarch.Game.Tutorial;
 using Pelmarch.Model.Facilities;
 using Pelmarch.Model.Officers;
 using Pelmarch.Model.Tutorial;
+using Pelmarch.Model.Worlds;
 using Pelmarch.Testing;
 
 namespace Pelmarch.Game.Tests.Tutorial;
@@ -44,6 +45,17 @@ public sealed class LessonTests : IDisposable
         var officer = MissionControlOfficer.Find(OfficerType.Common4)!;
         Assert.True(officer.HasBeenAssigned());
         game.Expect(officer.name);
+    }
+
+    [Fact]
+    public void After_a_victory_the_globe_leads_to_the_founding_of_the_next_site()
+    {
+        game.AppData.victoryTracker.RecordVictory(game.City);
+
+        game.Tap("Planet");
+        Follow(TutorialStep.NextSitePlanetScene);
+
+        game.WaitUntil(() => game.City.citySite == CitySite.Mars_XantheTerra);
     }
 
     public void Dispose() => game.Dispose();
