@@ -1,4 +1,5 @@
 using Pelmarch.Engine.Testing;
+using Pelmarch.Game.Scenes.Colony;
 using Pelmarch.Game.Scenes;
 using Pelmarch.Game.Scenes.Colony;
 using Pelmarch.Testing;
