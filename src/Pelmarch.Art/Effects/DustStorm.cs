@@ -42,5 +42,6 @@ public sealed class DustStorm : Downpour
         AddLayer(Grit, ahead: 65);
     }
 
-    private static Color[] Gust(Color color, float opacity) => [color.WithAlpha(0), color.WithAlpha(opacity), color.WithAlpha(opacity), color.WithAlpha(0)];
+    private static Color[] Gust(Color color, float opacity) =>
+        [color.WithAlpha(0), color.WithAlpha(opacity), color.WithAlpha(opacity), color.WithAlpha(0)];
 }

@@ -30,7 +30,11 @@ public static class Plumes
         Streak = 0.06f,
         IsAdditive = true,
         FollowsEmitter = true,
-        Colors = [new(0.7f, 0.8f, 1, 0.6f), new(1, 0.85f, 0.5f, 0.6f), new(1, 0.7f, 0.25f, 0.5f), new(1, 0.5f, 0.14f, 0.4f), new(0.9f, 0.3f, 0.1f, 0)],
+        Colors =
+        [
+            new(0.7f, 0.8f, 1, 0.6f), new(1, 0.85f, 0.5f, 0.6f), new(1, 0.7f, 0.25f, 0.5f),
+            new(1, 0.5f, 0.14f, 0.4f), new(0.9f, 0.3f, 0.1f, 0),
+        ],
     };
 
     /// <summary>A ring blown out along the ground, in a paler shade of <paramref name="color"/>.</summary>

@@ -40,7 +40,8 @@ internal sealed class MarsFace : WorldFace
         var (latitude, longitude) = (float.AsinPi(direction.Y) * 180, float.Atan2Pi(direction.Z, direction.X) * 180);
         var along = (longitude + 70) / 32;
         var halfWidth = 2.6f * (1 - along * along) * (1 + 0.7f * fine + 0.5f * broad);
-        return halfWidth > 0 && MathF.Abs(along) < 1 ? SmoothStep(halfWidth, 0.2f * halfWidth, MathF.Abs(latitude + 10.5f + 4 * along + 1.5f * broad)) : 0;
+        var across = MathF.Abs(latitude + 10.5f + 4 * along + 1.5f * broad);
+        return halfWidth > 0 && MathF.Abs(along) < 1 ? SmoothStep(halfWidth, 0.2f * halfWidth, across) : 0;
     }
 
     private static float Volcano(Vector3 direction)
@@ -49,7 +50,8 @@ internal sealed class MarsFace : WorldFace
         foreach (var volcano in Volcanoes)
         {
             var distance = volcano.Distance(direction);
-            height += (SmoothStep(1, 0, distance) + 0.2f * SmoothStep(1, 0.85f, distance) - 0.3f * SmoothStep(0.2f, 0.1f, distance)) * volcano.Radius / 7;
+            var profile = SmoothStep(1, 0, distance) + 0.2f * SmoothStep(1, 0.85f, distance) - 0.3f * SmoothStep(0.2f, 0.1f, distance);
+            height += profile * volcano.Radius / 7;
         }
 
         return height;

@@ -119,5 +119,6 @@ public static class WorldSkies
     };
 
     /// <summary>Stars all round, for globes. Give its <see cref="Sky"/> a fixed sun.</summary>
-    public static SkyLook Space { get; } = SkyLook.Constant(AirlessDay with { Horizon = Starlight.Zenith, SkyLight = Color.Hex(0x46527A), Stars = 1 });
+    public static SkyLook Space { get; } =
+        SkyLook.Constant(AirlessDay with { Horizon = Starlight.Zenith, SkyLight = Color.Hex(0x46527A), Stars = 1 });
 }

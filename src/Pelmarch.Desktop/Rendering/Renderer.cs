@@ -99,7 +99,8 @@ internal sealed class Renderer : IDisposable
         }
 
         var size = Vector2.Max(Vector2.Round(Screen.Size * RenderSettings.Current.RenderScale), Vector2.One);
-        var target = RenderTarget.Begin(gl, ref sceneTarget, new TargetShape((int)size.X, (int)size.Y, HasDepth: true, Samples: IsMultisampled ? 4 : 0));
+        var shape = new TargetShape((int)size.X, (int)size.Y, HasDepth: true, Samples: IsMultisampled ? 4 : 0);
+        var target = RenderTarget.Begin(gl, ref sceneTarget, shape);
         device.SetState();
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         if (camera is not null)

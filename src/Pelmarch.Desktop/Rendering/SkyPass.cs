@@ -17,9 +17,10 @@ internal sealed class SkyPass(GraphicsDevice device)
         device.SetState(writesDepth: false, culls: false);
         device.Bind(Slot.Relief, Wisps);
         device.Bind(Slot.Picture, look.Planet ?? Texture.White);
-        var shader = device.Use(
-            "Sky",
-            ShaderFeatures.Stars.If(light.Stars > 0) | ShaderFeatures.Clouds.If(light.Clouds > 0) | ShaderFeatures.Planet.If(look.Planet is not null));
+        var features = ShaderFeatures.Stars.If(light.Stars > 0)
+            | ShaderFeatures.Clouds.If(light.Clouds > 0)
+            | ShaderFeatures.Planet.If(look.Planet is not null);
+        var shader = device.Use("Sky", features);
         shader.Set("viewRight", new Vector4(view.Right * halfHeight * view.ScreenSize.X / view.ScreenSize.Y, 0));
         shader.Set("viewUp", new Vector4(view.Up * halfHeight, 0));
         shader.Set("viewForward", new Vector4(view.Forward, 2 * halfHeight / (view.ScreenSize.Y * plan.Settings.RenderScale)));

@@ -62,7 +62,8 @@ internal sealed class TerrainPass(GraphicsDevice device)
         var shader = device.Use("Terrain", features);
         shader.Set("corner", new Vector4(terrain.Owner.Position, shape.Heights.Spacing));
         shader.Set("hole", new Vector4(hole.Center.X, hole.Center.Z, hole.Radius, 0));
-        shader.Set("detailScales", Vector4.One / new Vector4(Detail(shape, 0).Size, Detail(shape, 1).Size, Detail(shape, 2).Size, shape.Heights.Size));
+        var tileSizes = new Vector4(Detail(shape, 0).Size, Detail(shape, 1).Size, Detail(shape, 2).Size, shape.Heights.Size);
+        shader.Set("detailScales", Vector4.One / tileSizes);
         shader.Set("detailWeights", new Vector4(Weight(shape, 0), Weight(shape, 1), Weight(shape, 2), 0));
         device.Draw(grid, tiles);
     }

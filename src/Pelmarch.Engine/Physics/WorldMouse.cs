@@ -20,7 +20,8 @@ internal sealed class WorldMouse
     }
 
     private static IMouseTarget? TargetUnderPointer() => Camera.Main is { } camera
-        ? Collisions.Nearest(camera.ScreenToRay(Mouse.Position), LayerMask.All, camera.Far, isMouse: true)?.Collider.Owner.GetInParents<IMouseTarget>()
+        ? Collisions.Nearest(camera.ScreenToRay(Mouse.Position), LayerMask.All, camera.Far, isMouse: true)
+            ?.Collider.Owner.GetInParents<IMouseTarget>()
         : null;
 
     private static void Tell(IMouseTarget? target, MouseEvent happening)

@@ -45,7 +45,8 @@ public sealed class LocalCloud
     internal T? Read<T>(string shelf, string key)
         where T : class => File.Exists(FileOf(shelf, key)) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(FileOf(shelf, key))) : null;
 
-    internal void Write<T>(string shelf, string key, T value) => AtomicFile.WriteBytes(FileOf(shelf, key), JsonSerializer.SerializeToUtf8Bytes(value));
+    internal void Write<T>(string shelf, string key, T value) =>
+        AtomicFile.WriteBytes(FileOf(shelf, key), JsonSerializer.SerializeToUtf8Bytes(value));
 
     /// <summary>False when there was nothing to delete.</summary>
     internal bool Delete(string shelf, string key)

@@ -20,7 +20,8 @@ internal sealed class LocalCloudStorage(LocalCloud cloud) : HttpMessageHandler, 
 
     public Task<string> GetDownloadUrlAsync(string path) => Call("url", path, () => DownloadRoot + Uri.EscapeDataString(Find(path).Metadata.Path));
 
-    public Task<StorageMetadata> PutBytesAsync(string path, byte[] bytes, MetadataChange? change) => Call("put", path, () => Put(path, bytes, change));
+    public Task<StorageMetadata> PutBytesAsync(string path, byte[] bytes, MetadataChange? change) =>
+        Call("put", path, () => Put(path, bytes, change));
 
     public Task<StorageMetadata> UpdateMetadataAsync(string path, MetadataChange? change) => Call("update", path, () =>
     {
@@ -49,7 +50,8 @@ internal sealed class LocalCloudStorage(LocalCloud cloud) : HttpMessageHandler, 
         {
             var (metadata, body) = await Call("download", path, () => Find(path));
             Stream content = new MemoryStream(body);
-            return new() { Content = new StreamContent(metadata.ContentEncoding == "deflate" ? new DeflateStream(content, CompressionMode.Decompress) : content) };
+            var decoded = metadata.ContentEncoding == "deflate" ? new DeflateStream(content, CompressionMode.Decompress) : content;
+            return new() { Content = new StreamContent(decoded) };
         }
         catch (StorageException exception)
         {

@@ -32,6 +32,7 @@ internal static class LocalFaq
         categories = Articles.Index()
             .GroupBy(article => article.Item.Category, article => article.Index + 1)
             .Select((ids, order) => new { title = ids.Key, id = order + 1, entryIDs = ids.ToArray(), order, isVisible = true }),
-        entries = Articles.Select((article, order) => new { title = article.Question, id = order + 1, body = article.Answer, order, isVisible = true }),
+        entries = Articles.Select((article, order) =>
+            new { title = article.Question, id = order + 1, body = article.Answer, order, isVisible = true }),
     });
 }

@@ -12,7 +12,8 @@ public static class Http
     public const double DefaultTimeoutSeconds = 60;
 
     private static readonly RunLocal<List<(string Prefix, HttpMessageHandler Handler)>> Routes = new(() => []);
-    private static readonly Lazy<HttpMessageHandler> Network = new(() => new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All });
+    private static readonly Lazy<HttpMessageHandler> Network =
+        new(() => new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All });
 
     /// <summary>For this run, has a handler answer the addresses with this prefix in place of the network. The latest route wins.</summary>
     public static void Route(string prefix, HttpMessageHandler handler) => Routes.Value.Insert(0, (prefix, handler));

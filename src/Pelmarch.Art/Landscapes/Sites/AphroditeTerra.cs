@@ -32,6 +32,8 @@ internal sealed class AphroditeTerra : Site
     private float Pancake(Vector2 point, Vector2 center, float radius, float height)
     {
         var distance = Vector2.Distance(point, center) / radius;
-        return distance > 1.2f ? 0 : height * SmoothStep(1, 0.55f, distance + 0.04f * Fractal(point / 70, 3, Seed + 3)) * (1 - 0.2f * Square(distance));
+        return distance > 1.2f
+            ? 0
+            : height * SmoothStep(1, 0.55f, distance + 0.04f * Fractal(point / 70, 3, Seed + 3)) * (1 - 0.2f * Square(distance));
     }
 }

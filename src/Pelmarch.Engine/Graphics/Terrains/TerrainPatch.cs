@@ -17,7 +17,9 @@ internal sealed class TerrainPatch
     {
         (this.map, this.left, this.near, this.span) = (map, left, near, span);
         var half = span / 2;
-        Quarters = span <= Cells ? [] : [.. Enumerable.Range(0, 4).Select(q => new TerrainPatch(map, left + q % 2 * half, near + q / 2 * half, half))];
+        Quarters = span <= Cells
+            ? []
+            : [.. Enumerable.Range(0, 4).Select(q => new TerrainPatch(map, left + q % 2 * half, near + q / 2 * half, half))];
         var (low, high) = Quarters.Length == 0
             ? HeightRange()
             : (Quarters.Min(quarter => quarter.Bounds.Min.Y), Quarters.Max(quarter => quarter.Bounds.Max.Y));

@@ -23,7 +23,8 @@ public static class QVRater
         !DravikVariables.Rater.Enabled ? (LogLevel.Info, "Disabled in Dravik")
         : appStoreURL().Length == 0 ? (LogLevel.Error, "No App Store URL provided")
         : HasRatedCurrentVersion() ? (LogLevel.Info, "Has responded to current version")
-        : !DravikVariables.Rater.EnabledPerUpdate && HasRatedAnyVersion() ? (LogLevel.Info, "We've responded to an old version and that's all we need")
+        : !DravikVariables.Rater.EnabledPerUpdate && HasRatedAnyVersion()
+            ? (LogLevel.Info, "We've responded to an old version and that's all we need")
         : !AppInfo.Instance.HasInternetConnection() ? (LogLevel.Error, "Cannot connect to the internet")
         : DaysPlayed < DaysRequired() ? (LogLevel.Info, $"Not enough days since this version was installed - {DaysPlayed}")
         : null;

@@ -114,7 +114,8 @@ public sealed partial class Kelmire
 
         return thread.threadID != 0
             ? form
-            : form.With("Language").WithExtras([new("IssueCategory", thread.category), new("Subject", thread.subject), new("Nickname", thread.nickname)]);
+            : form.With("Language")
+                .WithExtras([new("IssueCategory", thread.category), new("Subject", thread.subject), new("Nickname", thread.nickname)]);
     }
 
     private static IEnumerable<FormFile> Attachments(byte[]? screenShot, bool includeLogs)
