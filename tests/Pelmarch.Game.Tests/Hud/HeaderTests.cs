@@ -1,7 +1,6 @@
 using Pelmarch.Engine.Testing;
 using Pelmarch.Game.Scenes.Colony;
 using Pelmarch.Game.Scenes;
-using Pelmarch.Game.Scenes.Colony;
 using Pelmarch.Testing;
 
 namespace Pelmarch.Game.Tests.Hud;
