@@ -30,7 +30,7 @@ internal static class GhostPlacing
                 .OrderBy(door => door.Owner.Position.Length())
                 .SelectMany(_ => own, (target, door) => (Target: target, Door: door))
                 .OrderBy(pair => Faces(pair.Door, pair.Target) == mustTurn).ToList();
-            foreach (var (target, door) in pairs.TakeWhile(_ => mustTurn || ghost.CheckLocationValidity() != FacilityLocationValidity.Valid))
+            foreach (var (target, door) in pairs.TakeWhile(_ => mustTurn || !Fits(ghost)))
             {
                 game.TurnUntil(() => Faces(door, target));
                 mustTurn = false;
@@ -56,6 +56,8 @@ internal static class GhostPlacing
             }
         }
     }
+
+    private static bool Fits(Facility ghost) => ghost.CheckLocationValidity() == FacilityLocationValidity.Valid;
 
     private static bool Faces(DoorConnector door, DoorConnector target) =>
         MathF.Abs(Rotations.ShortestTurn(door.Owner.Angles.Y, target.Owner.Angles.Y + 180)) < ToleranceDegrees;

@@ -12,7 +12,8 @@ internal sealed class BracketSprite : Sprite
 
     public override void Draw(SKCanvas canvas, SKRect area, Color tint)
     {
-        using var paint = new SKPaint { Color = Brush.ToSkia(tint), IsAntialias = true, StrokeWidth = Stroke, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = Stroke, StrokeCap = SKStrokeCap.Round };
+        paint.Color = Brush.ToSkia(tint);
         area.Inflate(-Stroke, -Stroke);
         foreach (var (x, across) in new[] { (area.Left, Arm), (area.Right, -Arm) })
         {

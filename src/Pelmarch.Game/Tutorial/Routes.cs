@@ -101,8 +101,8 @@ internal static class Routes
             ?.majorOfficerCell1.button;
 
     private static Button? FirstUnlockedOfficer() =>
-        MissionControlPopup.instance?.officerRosterSection.AllInChildren<OfficerRosterCell>().FirstOrDefault(cell => cell.officer?.level > 0)
-            ?.button;
+        MissionControlPopup.instance?.officerRosterSection.AllInChildren<OfficerRosterCell>()
+            .FirstOrDefault(cell => cell.officer?.level > 0)?.button;
 
     private static SceneObject? FirstMission() => RegionManager.instance.missions is [var mission, ..] ? Region?.map.NodeOf(mission) : null;
 

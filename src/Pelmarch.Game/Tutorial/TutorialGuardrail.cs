@@ -43,7 +43,7 @@ public sealed class TutorialGuardrail : View
     /// <summary>True from a highlight until what follows it has run, except while it stands aside.</summary>
     public static bool IsUp => Newest.Value is { IsAlive: true } guardrail && (guardrail.shade.IsActive || guardrail.isDismissing);
 
-    /// <summary>Frames a control, in place of any other. The follow-up runs shortly after the tap, when the screen has answered it.</summary>
+    /// <summary>Frames a control, in place of any other. The follow-up runs once the screen has answered the tap.</summary>
     public static TutorialGuardrail? Highlight(Element? button, Action? onDismiss = null)
     {
         if (button is null)
@@ -138,8 +138,7 @@ public sealed class TutorialGuardrail : View
 
         // On whole pixels, or seams would show between the frames.
         var pixels = target.ScreenRect;
-        var hole = Vector2.Round(pixels.Min);
-        var (min, max) = (Root.FromScreen(hole), Root.FromScreen(Vector2.Round(pixels.Max)));
+        var (min, max) = (Root.FromScreen(Vector2.Round(pixels.Min)), Root.FromScreen(Vector2.Round(pixels.Max)));
         var size = Root.Size;
         Span(leftFrame, Vector2.Zero, new Vector2(min.X, size.Y));
         Span(rightFrame, new Vector2(max.X, 0), size);

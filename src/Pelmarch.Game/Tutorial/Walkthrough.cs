@@ -16,7 +16,8 @@ internal static class Walkthrough
     }
 
     /// <summary>A button of the popup that the last tap has opened.</summary>
-    public static Waypoint PopupButton(Index index) => () => (ModalWindow.Newest as PelmarchPopup)?.Locked().buttons.ElementAtOrDefault(index);
+    public static Waypoint PopupButton(Index index) =>
+        () => (ModalWindow.Newest as PelmarchPopup)?.Locked().buttons.ElementAtOrDefault(index);
 
     /// <summary>Ends a walk by asking for another step.</summary>
     public static Waypoint GoOnTo(TutorialStep step) => () =>

@@ -37,7 +37,8 @@ public static class TutorialTriggers
         MiningShuttle.OnAnyMiningShuttleReassigned -= OnAnyMiningShuttleReassigned;
     }
 
-    private static void OnConstructionBegun(UpgradableObject begun) => AskFor(HurryLab, begun is Facility { type: FacilityType.Laboratory });
+    private static void OnConstructionBegun(UpgradableObject begun) =>
+        AskFor(HurryLab, begun is Facility { type: FacilityType.Laboratory });
 
     private static void OnConstructionComplete(UpgradableObject finished, bool wasHurried) => AskFor(finished switch
     {
@@ -94,7 +95,7 @@ public static class TutorialTriggers
             is { isPlacementGhost: false, IsUnderConstruction: false, staffingModifier: 1 };
 
     private static bool CompletesLifeSupport(Facility facility) =>
-        TutorialEffects.LifeSupport.All(type => type == facility.type || FacilityManager.instance.facilityTypesCurrentlyActive.Contains(type));
+        TutorialEffects.LifeSupport.Except([facility.type]).All(FacilityManager.instance.facilityTypesCurrentlyActive.Contains);
 
     private static bool AskFor(TutorialStep step, bool isDue = true) => isDue && TutorialController.instance.ShowStep(step);
 }

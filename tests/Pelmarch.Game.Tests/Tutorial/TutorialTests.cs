@@ -26,7 +26,7 @@ public sealed class TutorialTests : IAnalytics, IDisposable
         new Newcomer(game).PlayToTheEnd();
 
         Assert.Equal(CoreSteps, reported);
-        Assert.True(game.AppData.kordalPoints >= kordalPoints);
+        Assert.Equal(kordalPoints, game.AppData.kordalPoints);
         game.Wait(2).Relaunch();
         AssertFinished();
         Assert.Null(Newcomer.Advisor);
