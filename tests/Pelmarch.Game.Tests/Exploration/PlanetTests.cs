@@ -27,11 +27,10 @@ public sealed class PlanetTests
         var age = game.City.increments;
         game.Tap(next.scenarioTitle).Wait(0.6).Tap("Play").Tap("Confirm").WaitUntil(() => IsIn(game, next.type));
 
-        game.Skip(600);
-        GameContext.Current.Scenes.LoadPlanetScene();
-        game.Wait(0.6).Tap(Home.Info.scenarioTitle).Wait(0.6).Tap("Trophy").Expect("Victory Record").Tap("Ok").Tap("Resume")
+        game.Frames(2).Press(Key.Escape).Skip(600).Tap("Planet").Wait(0.6).Tap(Home.Info.scenarioTitle).Wait(0.6).Tap("Trophy").Expect("Victory Record").Tap("Ok").Tap("Resume")
             .WaitUntil(() => IsIn(game, Home)).Wait(2);
         Assert.InRange(game.City.increments - age, 600, 660);
+        Assert.True(game.AppData.HasCityAtSite(next.type, includeLTEs: false));
     }
 
     [Fact]

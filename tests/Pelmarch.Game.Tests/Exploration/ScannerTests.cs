@@ -1,7 +1,11 @@
 using Pelmarch.Engine.Scenes;
 using Pelmarch.Engine.Testing;
 using Pelmarch.Game.App;
+using Pelmarch.Game.Screens.Research;
+using Pelmarch.Model;
+using Pelmarch.Model.Facilities;
 using Pelmarch.Model.Region;
+using Pelmarch.Model.Technology;
 using Pelmarch.Testing;
 
 namespace Pelmarch.Game.Tests.Exploration;
@@ -9,6 +13,18 @@ namespace Pelmarch.Game.Tests.Exploration;
 public sealed class ScannerTests
 {
     private static RegionManager Region => RegionManager.instance;
+
+    [Fact]
+    public void WithoutAScannerThePlayerIsLedToItsResearch()
+    {
+        using var game = RegionActions.EquippedColony();
+        game.City.facilityManager.GetFacilityOfType(FacilityType.SurfaceScanner, false)!.Salvage();
+        var tree = ResearchType.SurfaceScanner.Info.tree;
+        ResearchPopup.currentTree = Enum.GetValues<ResearchTree>().Last(other => other != tree);
+
+        game.GoToRegion().Tap("Scanner").Tap("Go to Research Menu").WaitUntil(() => Stage.Find<ResearchPopup>() is not null);
+        Assert.Equal((SceneNames.Colony, tree), (SceneLoader.ActiveScene, ResearchPopup.currentTree));
+    }
 
     [Theory]
     [InlineData(false)]
