@@ -1,7 +1,7 @@
 using Pelmarch.Engine.Scenes;
 using Pelmarch.Engine.Testing;
 using Pelmarch.Game.App;
-using Pelmarch.Game.Screens.Research;
+using Pelmarch.Game.Screens.Technology;
 using Pelmarch.Model;
 using Pelmarch.Model.Facilities;
 using Pelmarch.Model.Region;

@@ -5,7 +5,7 @@ using Pelmarch.Game.Screens.Hud;
 
 namespace Pelmarch.Game.Scenes.Planet;
 
-/// <summary>A site on its globe, which is its parent: a marker, a name and the camera that frames it. It faces the globe's centre.</summary>
+/// <summary>A site on its parent globe: a marker, a name and the camera that frames it. It faces the globe's centre.</summary>
 public sealed class PlanetNode(CitySite citySite) : ClickableObject
 {
     public const float GlobeRadius = 5;
@@ -58,8 +58,10 @@ public sealed class PlanetNode(CitySite citySite) : ClickableObject
 
     private void ShowName(Color color)
     {
-        label = Surface(Skin.Tag, Small(citySite.Info.name).Tint(color).Unbroken()).Pad(10, 3).OnClick(NodeClicked).At(Anchor.Center, 0, 30);
-        CanvasHelper.SafeArea.Append(Layers(label).At(Anchor.Center).With(new WorldAnchor(Owner) { HiddenBeyond = LabelRange })).MoveToFirst();
+        label = Surface(Skin.Tag, Small(citySite.Info.name).Tint(color).Unbroken()).Pad(10, 3)
+            .OnClick(NodeClicked).At(Anchor.Center, 0, 30);
+        CanvasHelper.SafeArea.Append(Layers(label).At(Anchor.Center).With(new WorldAnchor(Owner) { HiddenBeyond = LabelRange }))
+            .MoveToFirst();
     }
 
     private void NodeClicked() => PlanetSceneViewController.instance?.SelectCitySite(citySite);

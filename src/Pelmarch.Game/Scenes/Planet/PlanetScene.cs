@@ -36,7 +36,8 @@ public static class PlanetScene
         }
 
         var orbiter = new SceneObject($"{world.type} Camera");
-        var camera = controller.worldCameras[world.type] = orbiter.Add(new VirtualCamera { Enabled = false, Follow = globe, LookAt = globe });
+        var camera = orbiter.Add(new VirtualCamera { Enabled = false, Follow = globe, LookAt = globe });
+        controller.worldCameras[world.type] = camera;
         orbiter.Add(new PlanetSceneCameraRotater(camera));
 
         // At angle 0 the camera stands over longitude 270. It starts over the world's first site.

@@ -38,9 +38,8 @@ public sealed partial class RegionSceneViewController
 
     private IEnumerable<Wait> DispatchBehindPopup(RoverTeam team, Vector3 end, bool isTripHome)
     {
-        var popup = PelmarchPopup
-            .NewBasicPopup("Finding Rover Path", "Calculating path for rover team...", GearType.Rover.Info.outlineSprite, addOkButton: false)
-            .Insisting();
+        var popup = PelmarchPopup.NewBasicPopup(
+            "Finding Rover Path", "Calculating path for rover team...", GearType.Rover.Info.outlineSprite, addOkButton: false).Insisting();
         yield return Wait.NextFrame;
 
         var path = FindPath(team, end);

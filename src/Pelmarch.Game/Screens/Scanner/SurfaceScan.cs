@@ -40,12 +40,15 @@ internal sealed class SurfaceScan(GearInfo target) : Component
                 Announce(deposit, deposit.inviteDescription, deposit.rewardMineType.Info.sprite, $"{deposit.rewardMineType}");
                 break;
             case ({ } other, _):
-                LocalizedString lead = "We weren't able to find any new mining sites, but we did find something else potentially interesting!\n\n";
+                LocalizedString lead =
+                    "We weren't able to find any new mining sites, but we did find something else potentially interesting!\n\n";
                 Announce(other, new LocalizedString("{0}{1}", lead, other.inviteDescription), Atlases.Main("Map"), "point of interest");
                 break;
             default:
                 PelmarchPopup.NewBasicPopup(
-                    "Scan Failed", "We weren't able to find any new mining sites, or anything else interesting in the area.", Atlases.Main("Map"));
+                    "Scan Failed",
+                    "We weren't able to find any new mining sites, or anything else interesting in the area.",
+                    Atlases.Main("Map"));
                 break;
         }
     }

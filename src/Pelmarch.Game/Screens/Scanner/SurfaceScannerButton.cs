@@ -52,7 +52,8 @@ public sealed class SurfaceScannerButton : View, IModalWindowProgressBarDataSour
     {
         if (FacilityManager.instance.GetFacilityOfType(FacilityType.SurfaceScanner, false) is { } scanner)
         {
-            Explain("Our Surface Scanner is currently non-functional. We must bring it back online before we can begin scanning the surface.")
+            Explain("Our Surface Scanner is currently non-functional. We must bring it back online before we can begin scanning "
+                    + "the surface.")
                 .AddExamineErrand(scanner);
         }
         else

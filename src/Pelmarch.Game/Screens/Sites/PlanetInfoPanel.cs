@@ -2,7 +2,7 @@ using Pelmarch.Game.App.Content;
 
 namespace Pelmarch.Game.Screens.Sites;
 
-/// <summary>Describes a bundle or a site. A site's button founds a colony there, resumes the one there is, or says what is missing.</summary>
+/// <summary>Describes a bundle or a site. A site's button founds or resumes its colony, or says what is missing.</summary>
 [Template(Template)]
 public sealed class PlanetInfoPanel : SidePanel
 {

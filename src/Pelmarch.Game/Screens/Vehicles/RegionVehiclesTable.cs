@@ -2,7 +2,7 @@ using Pelmarch.Game.Scenes.Region;
 
 namespace Pelmarch.Game.Screens.Vehicles;
 
-/// <summary>The colony's rover teams and mining shuttles, in two sections that fold away. The selected vehicle shows its controls.</summary>
+/// <summary>The colony's rover teams and mining shuttles, in two folding sections. The selected vehicle shows its controls.</summary>
 public sealed class RegionVehiclesTable : View
 {
     private const float Width = 236;
@@ -85,7 +85,8 @@ public sealed class RegionVehiclesTable : View
         : [new RoverTeamCell(team, isSelected: false, Refreshing(() => scene.RoverTeamTapped(team)))];
 
     private Element[] RowsOf(MiningShuttle shuttle) => shuttle == scene.selectedMiningShuttle
-        ? [new MiningShuttleCell(shuttle, isSelected: true, Refreshing(scene.DeselectMiningShuttle)), new RegionVehicleButtonPanel(scene, shuttle)]
+        ? [new MiningShuttleCell(shuttle, isSelected: true, Refreshing(scene.DeselectMiningShuttle)),
+            new RegionVehicleButtonPanel(scene, shuttle)]
         : [new MiningShuttleCell(shuttle, isSelected: false, Refreshing(() => scene.MiningShuttleTapped(shuttle)))];
 
     private Action Refreshing(Action selection) => selection + Refresh;

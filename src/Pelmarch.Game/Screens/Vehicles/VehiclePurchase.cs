@@ -74,7 +74,8 @@ internal sealed class VehiclePurchase
         }
         else
         {
-            var popup = PelmarchPopup.NewBasicPopup("Not Enough Supplies", new LocalizedString(Shortage, Ingredients), Icon, addOkButton: false);
+            var text = new LocalizedString(Shortage, Ingredients);
+            var popup = PelmarchPopup.NewBasicPopup("Not Enough Supplies", text, Icon, addOkButton: false);
             popup.AddErrand("Go to Production Menu", sections => sections.ProductionTapped());
             popup.AddErrand("Go to Rocket Menu", sections => sections.RocketsTapped());
         }

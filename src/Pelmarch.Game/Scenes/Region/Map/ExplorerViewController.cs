@@ -69,7 +69,8 @@ public sealed class ExplorerViewController(RoverTeam roverTeam) : Component, IMo
     }
 
     private static Vector3 Slope(Vector3 point, Vector3 along) =>
-        RegionMap.GetHeightAdjustedPosition(point + along * HalfWheelbase) - RegionMap.GetHeightAdjustedPosition(point - along * HalfWheelbase);
+        RegionMap.GetHeightAdjustedPosition(point + along * HalfWheelbase)
+        - RegionMap.GetHeightAdjustedPosition(point - along * HalfWheelbase);
 
     private void Pressed()
     {
