@@ -13,6 +13,7 @@ namespace Pelmarch.Testing;
 public sealed class Monkey
 {
     private const int ActionsRemembered = 15;
+    private const int PatienceSeconds = 60;
     private const int MostActionsOnLaunchScreen = 400;
 
     private static readonly string[] Phrases = ["", " ", "Home", "0", "-1", "99999999999", "<b>{0}[kp]", "../\"\\", "Ünï 火星 🚀", new('W', 300)];
@@ -97,7 +98,17 @@ public sealed class Monkey
     private void TapControl()
     {
         // The launch screen may offer nothing; anywhere else, a screen that never does is a dead end.
-        game.WaitUntil(() => TryTapControl() || AppLifecycle.IsQuitting || SceneLoader.ActiveScene == SceneNames.Launch);
+        for (var seconds = 0; !TryTapControl() && !AppLifecycle.IsQuitting && SceneLoader.ActiveScene != SceneNames.Launch; seconds++)
+        {
+            if (seconds > PatienceSeconds)
+            {
+                var covers = game.Controls.Select(control => UserInterface.ElementAt(control.ScreenRect.Center)?.Path).Distinct();
+                throw new InvalidOperationException($"Nothing can be tapped but {string.Join(", ", covers)}: {string.Join(" | ", game.Texts)}");
+            }
+
+            game.Wait(1, step: 0.1);
+        }
+
         game.Wait(0.3, step: 0.1);
     }
 
