@@ -145,7 +145,7 @@ public sealed class TutorialGuardrail : View
         Span(bottomFrame, new Vector2(min.X, 0), new Vector2(max.X, min.Y));
         Span(topFrame, new Vector2(min.X, max.Y), new Vector2(max.X, size.Y));
         Span(brackets, min - new Vector2(BracketMargin), max + new Vector2(BracketMargin));
-        return UserInterface.ElementAt(pixels.Center)?.IsWithin(target) == true;
+        return new Rect(Vector2.Zero, Screen.Size).Contains(pixels.Center) && UserInterface.ElementAt(pixels.Center)?.IsWithin(target) == true;
     }
 
     private void ScrollIntoView()
