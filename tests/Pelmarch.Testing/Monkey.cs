@@ -5,6 +5,7 @@ using Pelmarch.Engine.Scenes;
 using Pelmarch.Engine.Testing;
 using Pelmarch.Engine.UI;
 using Pelmarch.Game.App;
+using Pelmarch.Model.Worlds;
 using QuorvelSDK.Palette.Modals;
 
 namespace Pelmarch.Testing;
@@ -24,6 +25,7 @@ public sealed class Monkey
     private readonly Random random;
     private readonly Action[] repertoire;
     private readonly Queue<string> recent = [];
+    private readonly Dictionary<string, int> taps = [];
     private int actionsOnLaunchScreen;
 
     private Monkey(HeadlessGame game, int seed)
@@ -42,6 +44,15 @@ public sealed class Monkey
     public static void PlayGrownColony(int seed, int actions)
     {
         var game = HeadlessGame.Installed(seed).WithSave(_ => WorkingColony.Grown()).Launch().WaitForColony();
+        game.AppData.kordalPoints = 5000;
+        Play(game, seed, actions);
+    }
+
+    /// <summary>A young colony with money to spend, at a site that the seed picks.</summary>
+    public static void PlayYoungColony(int seed, int actions)
+    {
+        var sites = Enum.GetValues<CitySite>().Where(site => site != CitySite.None).ToArray();
+        var game = HeadlessGame.AfterTutorial(site: sites[seed / 3 % sites.Length], seed: seed);
         game.AppData.kordalPoints = 5000;
         Play(game, seed, actions);
     }
@@ -112,12 +123,14 @@ public sealed class Monkey
         game.Wait(0.3, step: 0.1);
     }
 
+    /// <summary>Prefers what it has tapped least, which takes it deep into the screens.</summary>
     private bool TryTapControl()
     {
-        foreach (var control in game.Controls.OrderBy(_ => random.Next()))
+        foreach (var control in game.Controls.OrderBy(control => random.NextDouble() * (1 + taps.GetValueOrDefault(control.Path))))
         {
             if (game.Reach(control) is { } point)
             {
+                taps[control.Path] = taps.GetValueOrDefault(control.Path) + 1;
                 Note($"tap {control.Name} \"{control.GetInChildren<Label>()?.PlainText}\"").TapAt(point);
                 return true;
             }

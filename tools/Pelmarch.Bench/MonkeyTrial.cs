@@ -2,10 +2,12 @@ using Pelmarch.Testing;
 
 namespace Pelmarch.Bench;
 
-/// <summary>The monkey's long run: a game to each seed, new for an odd one and grown for an even one.</summary>
+/// <summary>The monkey's long run: a game to each seed, new, young and grown in turn.</summary>
 internal static class MonkeyTrial
 {
     private const int ActionsPerGame = 1000;
+
+    private static readonly Action<int, int>[] Games = [Monkey.PlayGrownColony, Monkey.PlayNewGame, Monkey.PlayYoungColony];
 
     public static IEnumerable<Measurement> Run(int firstSeed, int games)
     {
@@ -18,8 +20,7 @@ internal static class MonkeyTrial
     {
         try
         {
-            Action<int, int> play = int.IsOddInteger(seed) ? Monkey.PlayNewGame : Monkey.PlayGrownColony;
-            play(seed, ActionsPerGame);
+            Games[seed % Games.Length](seed, ActionsPerGame);
             Console.Error.WriteLine($"Seed {seed} is clean.");
             return true;
         }

@@ -43,7 +43,7 @@ public sealed class SettlerTypeCell : View
         if (ProgressTracker.instance.hasFinishedTutorial)
         {
             var census = new LocalizedString(
-                "\n\nPresent in City: {0}\nUnassigned: {1}", People.GetSettlerCount(settlerType), People.UnassignedSettlers()[settlerType]);
+                "\n\nPresent in City: {0}\nUnassigned: {1}", People.GetSettlerCount(settlerType), People.UnassignedSettlers(settlerType));
             PelmarchPopup.NewBasicPopup(info.name, info.description + census, info.sprite).SetHeaderIcon(info.sprite);
         }
     }
