@@ -15,6 +15,7 @@ internal sealed class WindowBench(GameWindow window)
 {
     private const int LaunchSamples = 3;
     private const int FrameSamples = 101;
+    private const int AllocationSamples = 21;
     private const int WarmUpFrames = 10;
     private const int SceneChanges = 50;
 
@@ -22,10 +23,14 @@ internal sealed class WindowBench(GameWindow window)
 
     public static IEnumerable<Measurement> Run()
     {
-        var launch = Launch();
+        yield return Launch();
         using var window = GameWindow.Open((int)Screen.DefaultSize.X, (int)Screen.DefaultSize.Y);
         var bench = new WindowBench(window);
-        return [launch, bench.LowestPresetFrame(), .. bench.LargeColony()];
+        yield return bench.LowestPresetFrame();
+        foreach (var figure in bench.LargeColony())
+        {
+            yield return figure;
+        }
     }
 
     private static Measurement Launch()
@@ -43,15 +48,15 @@ internal sealed class WindowBench(GameWindow window)
 
     private static Measurement Allocation(string name, Action frame)
     {
-        var kilobytes = new double[FrameSamples];
-        for (var sample = 0; sample < FrameSamples; sample++)
+        var kilobytes = new double[AllocationSamples];
+        for (var sample = 0; sample < AllocationSamples; sample++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             frame();
             kilobytes[sample] = (GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0;
         }
 
-        return new Measurement(name, kilobytes.Order().ElementAt(FrameSamples / 2));
+        return new Measurement(name, kilobytes.Order().ElementAt(AllocationSamples / 2));
     }
 
     private static Measurement Memory(string name)
@@ -67,23 +72,19 @@ internal sealed class WindowBench(GameWindow window)
         return Measurement.Median("frame_ms_100", FrameSamples, () => { }, () => Draw(game));
     }
 
-    private List<Measurement> LargeColony()
+    private IEnumerable<Measurement> LargeColony()
     {
         using var game = Open(facilityCount: 400, GraphicsPreset.High);
-        List<Measurement> figures =
-        [
-            Measurement.Median("update_ms_400", FrameSamples, () => { }, () => game.Frames()),
-            Allocation("alloc_kb_400", () => Draw(game)),
-            new("draw_calls_400", window.DrawCalls),
-            Memory("rss_mb_400"),
-        ];
+        yield return Measurement.Median("update_ms_400", FrameSamples, () => { }, () => game.Frames());
+        yield return Allocation("alloc_kb_400", () => Draw(game));
+        yield return new Measurement("draw_calls_400", window.DrawCalls);
+        yield return Memory("rss_mb_400");
 
         // The first trip loads what the other scenes keep; only growth after it is a leak.
         Travel(game, RoundTrip.Length);
-        figures.Add(Memory("rss_mb_400_all_scenes_seen"));
+        yield return Memory("rss_mb_400_all_scenes_seen");
         Travel(game, SceneChanges);
-        figures.Add(Memory($"rss_mb_400_after_{SceneChanges}_scene_changes"));
-        return figures;
+        yield return Memory($"rss_mb_400_after_{SceneChanges}_scene_changes");
     }
 
     private HeadlessGame Open(int facilityCount, GraphicsPreset preset)
