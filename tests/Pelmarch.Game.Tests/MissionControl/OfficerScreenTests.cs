@@ -31,8 +31,9 @@ public sealed class OfficerScreenTests
     public void ReceivedCardsUnlockTheirOfficerAndTheDetailsLeafRoundTheRoster()
     {
         using var game = HeadlessGame.AfterTutorial();
-        MissionControlOfficer.Find(OfficerType.Epic10)!.level = 1;
+        MissionControlOfficer.Find(OfficerType.Epic10)!.level = MissionControlOfficer.MaxLevel;
         PurchaseController.instance.DeliverReward("officer.Common1.1");
         game.WaitFor("Officer Cards Received").Tap("Unlock").Tap("Common1").Tap("Previous").Expect(OfficerType.Epic10.Info.name);
+        game.Shot("officer-top-level").Expect("Max Level").ExpectNo("/ -1");
     }
 }

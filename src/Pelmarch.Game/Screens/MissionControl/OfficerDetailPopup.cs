@@ -61,8 +61,10 @@ public sealed class OfficerDetailPopup : PelmarchPopup
         tier.Tint(OfficerRosterCell.ColorOf(officer)).SetText(officer.tier.ToString());
         bio.SetText(isKnown ? officer.description : Unknown);
         levelLabel.SetText("Level {0}", officer.level);
-        levelProgressBar.FillAmount = officer.ProgressToNextLevel();
-        levelProgressLabel.SetText("{0} / {1}", officer.ShardsAboveThreshold(), officer.ShardsNeededForNextThreshold());
+        var isAtTop = officer.level >= MissionControlOfficer.MaxLevel;
+        levelProgressBar.FillAmount = isAtTop ? 1 : officer.ProgressToNextLevel();
+        levelProgressLabel.SetText(
+            isAtTop ? "Max Level" : new LocalizedString("{0} / {1}", officer.ShardsAboveThreshold(), officer.ShardsNeededForNextThreshold()));
         effectsList.SetTextWithIcons(officer.EffectDescription());
         effectsList.Alignment = isKnown ? Anchor.Left : Anchor.Center;
         unassignButton.Interactable = officer.HasBeenAssigned();
