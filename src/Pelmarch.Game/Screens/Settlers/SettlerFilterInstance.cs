@@ -11,7 +11,7 @@ public sealed class SettlerFilterInstance : View
     {
         this.settlerType = settlerType;
         Root = toggle = Checkbox(null, onChanged: _ => onToggled(settlerType, this)).Named($"{settlerType} Filter");
-        toggle.Label.OneLine().Tint(settlerType.Info.color);
+        toggle.Label.OneLine().Tint(Colors.Legible(settlerType.Info.color));
     }
 
     public void Refresh()

@@ -26,4 +26,7 @@ public static class Colors
     public static readonly Color BackgroundDark = Color.Hex(0x0B1A23);
     public static readonly Color Hairline = AccentLight.WithAlpha(0.16f);
     public static readonly Color Dimming = Color.Hex(0x03080F).WithAlpha(0.62f);
+
+    /// <summary>A fill colour, lightened so that text in it can be read on dark glass.</summary>
+    public static Color Legible(Color fill) => Color.Lerp(fill, Color.White, 0.55f);
 }
