@@ -1,3 +1,4 @@
+using Pelmarch.Engine.Graphics;
 using Pelmarch.Game.Scenes.Colony;
 using Pelmarch.Model;
 using Pelmarch.Model.Colony;
@@ -5,6 +6,7 @@ using Pelmarch.Model.Events;
 using Pelmarch.Model.Gear;
 using Pelmarch.Model.Technology;
 using Pelmarch.Testing;
+using SkiaSharp;
 
 namespace Pelmarch.Tour.Areas;
 
@@ -56,6 +58,9 @@ public sealed class OperationsTour : TourArea
         game.Tap("Trade Offer Alert").Wait(0.3).Shot("alert-offer").Tap("Decline");
         GameSceneViewController.instance!.SetState(GameSceneState.PhotoMode);
         game.Wait(1, step: 0.25).Slide("Time of Day", 0.72f).Wait(0.3).Shot("photo-mode");
+        game.Tap("Share").WaitFor("Photo Saved");
+        using var photo = SKBitmap.Decode(DataFolder.PathOf("shared_img.png"));
+        Save("photo-file", Texture.Paint(photo.Width, photo.Height, canvas => canvas.DrawBitmap(photo, 0, 0, SKSamplingOptions.Default)));
     }
 
     private static void Arrange(City city)
