@@ -48,7 +48,9 @@ public sealed class LaunchSceneViewController : View
     protected override void OnStart()
     {
         SetupRandomFact();
-        playerIDLabel.Text = $"{Archiver.PlayerID()} - {Archiver.DeviceID()}";
+
+        // The player id is the key to the saves and to support threads: its start is enough to tell players apart.
+        playerIDLabel.Text = $"{string.Concat(Archiver.PlayerID().Take(6))}… - {Archiver.DeviceID()}";
         versionLabel.SetText("Orvanta: Pelmarch {0} ({1}) {2}", GameVersion.VersionNumber, GameVersion.BuildNumber, Device.Platform);
         Kelmire.Instance?.UpdateSupport(showPopup: false, downloadImmediately: true);
         Every(CountdownDuration, RefreshFunFact);
@@ -69,6 +71,7 @@ public sealed class LaunchSceneViewController : View
     private void RefreshFunFact() => FadeDescription(to: 0).OnComplete(() =>
     {
         SetupRandomFact();
+
         FadeDescription(to: 1);
     });
 
