@@ -150,7 +150,9 @@ internal sealed class FacilityDescription(Facility facility)
     {
         string products = string.Concat(info.gearProductionTypes.Order().Select(gearType => $"[{gearType}] "));
         LineIf(facility.DoesProduceGear, "Produces {0}", products);
-        LineIf(info.gearStorage.Total > 0, "Stores {0}", info.gearStorage.GearDescription(", ", false, facility.staffingModifier));
+        // A site or an unstaffed facility holds nothing yet, which "Stores 0x ..." would only muddle.
+        float share = facility.staffingModifier;
+        LineIf(info.gearStorage.AnyLeft(share), "Stores {0}", info.gearStorage.GearDescription(", ", false, share));
     }
 
     private void WriteAdjacency()

@@ -27,17 +27,21 @@ public sealed class GearInventory : SerializableDictionary<GearType, int>
     public GearInventory MultiplyQuantities(float multiplier) =>
         new(this.Select(entry => KeyValuePair.Create(entry.Key, (int)MathF.Round(entry.Value * multiplier))));
 
-    /// <summary>The positive amounts as icon markup, leaving out types that do not exist at the current site.</summary>
+    /// <summary>The amounts that stay positive once scaled, as icon markup, leaving out types that do not exist at the current site.</summary>
     public LocalizedString GearDescription(string delimiter, bool highlightDeficienciesRed = false, float multiplier = 1)
     {
-        var pieces = GearInfo.AllGearTypes().Where(type => AmountOf(type) > 0).Order().Select(type =>
+        var pieces = GearInfo.AllGearTypes().Where(type => CountOf(type, multiplier) > 0).Order().Select(type =>
         {
             var isShort = highlightDeficienciesRed && !GearManager.instance.HasGear(type, this[type]);
-            var count = (int)MathF.Floor(this[type] * multiplier);
-            return new LocalizedString(isShort ? "<color=red>{0}x</color> [{1}]" : "{0}x [{1}]", count, type.ToString());
+            return new LocalizedString(isShort ? "<color=red>{0}x</color> [{1}]" : "{0}x [{1}]", CountOf(type, multiplier), type.ToString());
         });
         return new LocalizedString("{0}", string.Join(delimiter, pieces));
     }
+
+    /// <summary>Whether <see cref="GearDescription"/> would name anything at that scale.</summary>
+    public bool AnyLeft(float multiplier) => GearInfo.AllGearTypes().Any(type => CountOf(type, multiplier) > 0);
+
+    private int CountOf(GearType type, float multiplier) => (int)MathF.Floor(AmountOf(type) * multiplier);
 
     /// <summary>Stores a positive amount, and forgets the type otherwise.</summary>
     internal void SetOrDrop(GearType type, int amount)

@@ -27,6 +27,18 @@ public class ConstructionTests
     }
 
     [Fact]
+    public void ABuildingSiteSaysWhatItWillMakeButNotThatItStoresNothing()
+    {
+        using var colony = TestColony.WithCommandCenter();
+        var greenhouse = colony.Place(FacilityType.Greenhouse);
+        greenhouse.BeginConstruction(false, false);
+
+        string description = greenhouse.EffectDescription(showBuildCosts: false);
+        Assert.Contains("Produces [Crops]", description);
+        Assert.DoesNotContain("Stores", description);
+    }
+
+    [Fact]
     public void AHurryChargesAndReportsWhatWasLeft()
     {
         using var colony = TestColony.WithCommandCenter();

@@ -33,5 +33,10 @@ public sealed class GearStoreTests : IDisposable
 
         Assert.Equal("2x [IronOre], 3x [Steel]", table.GearDescription(", "));
         Assert.Equal("1x [IronOre] <color=red>1x</color> [Steel]", table.GearDescription(" ", true, multiplier: 0.5f));
+
+        // Scaled amounts that round down to nothing are left out, not shown as "0x".
+        Assert.Equal(("1x [Steel]", true), ((string)table.GearDescription(", ", multiplier: 0.4f), table.AnyLeft(0.4f)));
+        Assert.Equal(("", false), ((string)table.GearDescription(", ", multiplier: 0), table.AnyLeft(0)));
+        Assert.False(new GearInventory { [Relic] = 5 }.AnyLeft(1));
     }
 }
