@@ -9,7 +9,9 @@ public static class CloudSaveIndicator
     public static void ShowCloudSaveIndicator()
     {
         var canvas = new Canvas(nameof(CloudSaveIndicator), SortOrder) { SurvivesSceneLoad = true };
-        var badge = Layers(Spinner(40), Icon(Glyph.CloudUpload, 18).At(Anchor.Center)).At(Anchor.BottomRight, 16, 12).PassThrough();
+        // On a disc of glass, since bare it was lost against bright ground.
+        var badge = Layers(Picture(Skin.Disc).Fill(), Spinner(40).At(Anchor.Center), Icon(Glyph.CloudUpload, 18).At(Anchor.Center))
+            .Sized(48, 48).At(Anchor.BottomRight, 12, 8).PassThrough();
         canvas.Append(badge);
         Tween.To(canvas, 1, 0, FadeSeconds, alpha => badge.Alpha = alpha).OnComplete(canvas.Destroy);
     }

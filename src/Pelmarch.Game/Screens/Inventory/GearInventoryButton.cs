@@ -26,7 +26,9 @@ public sealed class GearInventoryButton : View
             return;
         }
 
-        var list = Panel(new GearInventoryTable(onDetailsShown: HideDropdown)).Width(230).MaxSize(height: 480).At(Anchor.TopRight, Space, 52);
+        // Solid, unlike the glass panels, because it drops over the ticker and the section buttons, whose text would show through.
+        var list = Surface(Skin.Window, new GearInventoryTable(onDetailsShown: HideDropdown)).Pad(Space)
+            .Width(230).MaxSize(height: 480).At(Anchor.TopRight, Space, 52);
         dropdown = CanvasHelper.SafeArea.Append(Layers(Swatch(Color.Clear).OnClick(HideDropdown), list).Named("Gear List"));
         SetSelectedButtonState(true);
     }

@@ -26,7 +26,7 @@ public sealed class OfficerDetailPopup : PelmarchPopup
                     Well(Body(out effectsList))).Grow()).Gap(16).Grow(),
             Row(
                 SecondaryButton("Previous", () => Leaf(-1), Glyph.ChevronLeft),
-                SecondaryButton("Next", () => Leaf(1), Glyph.ChevronRight),
+                SecondaryButton("Next", () => Leaf(1)).With(Icon(Glyph.ChevronRight, 18)).Styled(ButtonStyle.Secondary),
                 Spacer(),
                 SecondaryButton("Unassign", UnassignTapped).Out(out unassignButton),
                 PrimaryButton("Assign", AssignTapped).Out(out assignButton)));
