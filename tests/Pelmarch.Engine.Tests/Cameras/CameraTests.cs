@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pelmarch.Engine.Cameras;
 using Pelmarch.Engine.Input;
+using Pelmarch.Engine.Scenes;
 using Pelmarch.Engine.Testing;
 using Pelmarch.Engine.UI;
 
@@ -59,5 +60,29 @@ public class CameraTests : EngineTest
         target.DestroyNow();
         Player.Frames();
         Assert.False(label.IsAlive);
+    }
+
+    [Fact]
+    public void OfNeighbouringWorldLabelsTheNearerIsPaintedOverTheFartherAndOtherChildrenKeepTheirPlaces()
+    {
+        CameraAt(0, 0, -100);
+        var (near, middle, far) = (At(0, 0, 0), At(5, 0, 50), At(10, 0, 100));
+        var canvas = new Canvas();
+        var heading = canvas.Append(new Label("Heading"));
+        Element Pinned(SceneObject target)
+        {
+            var label = canvas.Append(new Label("Pin") { AnchorMax = Vector2.Zero, SizeDelta = new Vector2(40, 20) });
+            label.Add(new WorldAnchor(target));
+            return label;
+        }
+
+        var labels = (near: Pinned(near), middle: Pinned(middle), far: Pinned(far));
+
+        Player.Frames();
+        Assert.Equal<Element>([heading, labels.far, labels.middle, labels.near], canvas.Children.Cast<Element>());
+
+        (near.Position, far.Position) = (far.Position, near.Position);
+        Player.Frames();
+        Assert.Equal<Element>([heading, labels.near, labels.middle, labels.far], canvas.Children.Cast<Element>());
     }
 }
