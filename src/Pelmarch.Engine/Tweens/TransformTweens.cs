@@ -14,9 +14,6 @@ public static class TransformTweens
         public Tween MoveTo(Axis axis, float value, float seconds) =>
             Tween.From(target, () => target.Position, seconds, (from, t) => target.Position = Along(target.Position, axis, from, value, t));
 
-        public Tween MoveLocalTo(Vector3 position, float seconds) =>
-            Tween.From(target, () => target.LocalPosition, seconds, (from, t) => target.LocalPosition = Vector3.Lerp(from, position, t));
-
         public Tween MoveLocalTo(Axis axis, float value, float seconds) =>
             Tween.From(target, () => target.LocalPosition, seconds,
                 (from, t) => target.LocalPosition = Along(target.LocalPosition, axis, from, value, t));
