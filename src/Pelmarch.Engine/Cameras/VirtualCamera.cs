@@ -23,7 +23,6 @@ public sealed class VirtualCamera : Component
         }
     }
 
-    public bool IsLive => Live == this;
     public int Priority { get; set; }
     public float FieldOfView { get; set; } = 60;
 
@@ -32,9 +31,6 @@ public sealed class VirtualCamera : Component
 
     /// <summary>The object to turn towards. It reads as null once destroyed.</summary>
     public SceneObject? LookAt { get => field?.IsAlive == true ? field : null; set; }
-
-    /// <summary>Added to the position of <see cref="LookAt"/>.</summary>
-    public Vector3 LookOffset { get; set; }
 
     /// <summary>Degrees to turn after aiming, right (x) and up (y), which puts the subject off centre to make room for a panel.</summary>
     public Vector2 Framing { get; set; }
@@ -50,7 +46,7 @@ public sealed class VirtualCamera : Component
 
         if (LookAt is { } subject)
         {
-            Owner.LookAt(subject.Position + LookOffset);
+            Owner.LookAt(subject.Position);
             Owner.Angles += new Vector3(-Framing.Y, Framing.X, 0);
         }
     }

@@ -9,8 +9,6 @@ public sealed record Material
     /// <summary>Tinted by its vertices, clear when seen square on and mirror-like at a glancing angle.</summary>
     public static Material Glass { get; } = new() { Blend = Blend.Alpha, Color = new Color(0.85f, 0.95f, 1, 0.3f), Gloss = 1 };
 
-    public static Material Unlit { get; } = new() { Shading = Shading.Unlit, CastsShadows = false };
-
     public Color Color { get; init; } = Color.White;
     public Shading Shading { get; init; }
     public Blend Blend { get; init; }

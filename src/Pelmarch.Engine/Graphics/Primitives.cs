@@ -5,9 +5,6 @@ namespace Pelmarch.Engine.Graphics;
 /// <summary>Plain meshes centred on their pivot.</summary>
 public static class Primitives
 {
-    /// <summary>A white cube of side 1.</summary>
-    public static Mesh Cube { get; } = Box(Vector3.One, Color.White);
-
     public static Mesh Box(Vector3 size, Color color, float emission = 0)
     {
         Vector3[] normals = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];

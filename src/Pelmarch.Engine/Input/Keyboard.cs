@@ -10,8 +10,6 @@ public static class Keyboard
 
     public static bool WasPressed(Key key) => InputState.Current.Keys.Pressed.Contains(key);
 
-    public static bool WasReleased(Key key) => InputState.Current.Keys.Released.Contains(key);
-
     /// <summary>Hides this frame's press from whoever asks later.</summary>
     public static void Consume(Key key) => InputState.Current.Keys.Pressed.Remove(key);
 }

@@ -7,7 +7,6 @@ public sealed class SceneLoad(string sceneName)
 
     public string SceneName => sceneName;
     public bool IsDone => Completion.IsCompleted;
-    public float Progress => IsDone ? 1 : 0;
 
     /// <summary>Completes once the scene is built, or when a later request has replaced this one; fails if the build does.</summary>
     public Task Completion => completion.Task;

@@ -108,14 +108,6 @@ public partial class SceneObject
     /// <inheritdoc cref="Rotate(Vector3)"/>
     public void Rotate(float x, float y, float z) => Rotate(new Vector3(x, y, z));
 
-    /// <summary>Swings the object round an axis through a world point, turning it as it goes.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Rotations.About(axis, degrees);
-        Position = point + Vector3.Transform(Position - point, turn);
-        Rotation = Quaternion.Normalize(turn * Rotation);
-    }
-
     public void LookAt(Vector3 worldPoint, Vector3? up = null) => Rotation = Rotations.Looking(worldPoint - Position, up);
 
     /// <summary>Runs when this object's pose is set, and may run when an ancestor's is.</summary>

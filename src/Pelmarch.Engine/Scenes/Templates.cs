@@ -22,8 +22,6 @@ public static class Templates
         return root;
     };
 
-    public static bool Exists(string path) => Builders.Value.ContainsKey(path);
-
     /// <summary>Builds the template, named after the last step of its path, then runs its components' <c>OnCreate</c>.</summary>
     public static SceneObject Instantiate(string path, SceneObject? parent = null)
     {

@@ -14,9 +14,6 @@ public static class TransformTweens
         public Tween MoveTo(Axis axis, float value, float seconds) =>
             Tween.From(target, () => target.Position, seconds, (from, t) => target.Position = Along(target.Position, axis, from, value, t));
 
-        public Tween MoveLocalTo(Vector3 position, float seconds) =>
-            Tween.From(target, () => target.LocalPosition, seconds, (from, t) => target.LocalPosition = Vector3.Lerp(from, position, t));
-
         public Tween MoveLocalTo(Axis axis, float value, float seconds) =>
             Tween.From(target, () => target.LocalPosition, seconds,
                 (from, t) => target.LocalPosition = Along(target.LocalPosition, axis, from, value, t));
@@ -26,14 +23,8 @@ public static class TransformTweens
             Tween.From(target, () => target.LocalRotation, seconds,
                 (from, t) => target.LocalRotation = Quaternion.Slerp(from, Rotations.FromAngles(angles), t));
 
-        public Tween ScaleTo(Vector3 scale, float seconds) =>
-            Tween.From(target, () => target.LocalScale, seconds, (from, t) => target.LocalScale = Vector3.Lerp(from, scale, t));
-
         public Tween PunchScale(Vector3 strength, float seconds, int swings = 3, float elasticity = 1) =>
             Tween.Punch(target, () => target.LocalScale, value => target.LocalScale = value, strength, seconds, swings, elasticity);
-
-        public Tween PunchPosition(Vector3 strength, float seconds, int swings = 3, float elasticity = 1) =>
-            Tween.Punch(target, () => target.LocalPosition, value => target.LocalPosition = value, strength, seconds, swings, elasticity);
     }
 
     private static Vector3 Along(Vector3 current, Axis axis, Vector3 from, float to, float t) =>

@@ -45,9 +45,6 @@ public sealed class Tween
     public static Tween To(ILifetime? owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
         Run(owner, seconds, t => set(Vector2.Lerp(from, to, t)));
 
-    public static Tween To(ILifetime? owner, Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>
-        Run(owner, seconds, t => set(Vector3.Lerp(from, to, t)));
-
     public static Tween To(ILifetime? owner, Color from, Color to, float seconds, Action<Color> set) =>
         Run(owner, seconds, t => set(Color.Lerp(from, to, t)));
 

@@ -26,15 +26,8 @@ public sealed partial class Facility
     {
         double power = Staffed(info.powerGeneration) * OnlyFor(FacilityType.NuclearReactor, Technology.nuclearReactorPowerMultiplier)
             + Bonus(EffectType.Power, includeFeatures, includeAdjacency);
-        if (requiresSunlight)
-        {
-            var site = City.Current.citySite.Info;
-            power = includeDayNight && !isDaytime
-                ? 0
-                : power * site.solarPanelEffectModifier * site.world.Info.solarPanelEffectModifier;
-        }
-
-        return power * OfficerBonus(OfficerEffect.ResourcePowerProduction);
+        return Sunlit(power, includeDayNight, isDaytime, static site => site.solarPanelEffectModifier,
+            static world => world.solarPanelEffectModifier) * OfficerBonus(OfficerEffect.ResourcePowerProduction);
     }
 
     public double PowerRequired() => info.powerRequired * levelEffectModifier * OfficerBonus(OfficerEffect.FacilityPowerConsumption);
@@ -49,15 +42,8 @@ public sealed partial class Facility
             * OnlyFor(FacilityType.Biodome, Technology.biodomeOxygenMultiplier)
             * OnlyFor(FacilityType.Biodome, Laws.biodomeOxygenProductionMultiplier)
             + Bonus(EffectType.Oxygen, includeFeatures, includeAdjacency);
-        if (requiresSunlight)
-        {
-            var site = City.Current.citySite.Info;
-            oxygen = includeDayNight && !isDaytime
-                ? 0
-                : oxygen * site.biodomeEffectModifier * site.world.Info.biodomeEffectModifier;
-        }
-
-        return oxygen * OfficerBonus(OfficerEffect.ResourceOxygenProduction);
+        return Sunlit(oxygen, includeDayNight, isDaytime, static site => site.biodomeEffectModifier,
+            static world => world.biodomeEffectModifier) * OfficerBonus(OfficerEffect.ResourceOxygenProduction);
     }
 
     public double OxygenRequired() => info.oxygenRequired * levelEffectModifier;
@@ -191,6 +177,19 @@ public sealed partial class Facility
     private double Staffed(double amount) => amount * levelEffectModifier * staffingModifier;
 
     private float Staffed(float amount) => amount * levelEffectModifier * staffingModifier;
+
+    // What needs sunlight makes nothing at night, when the caller counts day and night, and is scaled by the site and its world.
+    private double Sunlit(
+        double amount, bool includeDayNight, bool isDaytime, Func<CitySiteInfo, float> bySite, Func<WorldInfo, float> byWorld)
+    {
+        if (!requiresSunlight)
+        {
+            return amount;
+        }
+
+        var site = City.Current.citySite.Info;
+        return includeDayNight && !isDaytime ? 0 : amount * bySite(site) * byWorld(site.world.Info);
+    }
 
     private float OnlyFor(FacilityType favoured, float multiplier) => type == favoured ? multiplier : 1;
 

@@ -29,8 +29,4 @@ public static class Device
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
     public static string Model => $"{Platform} PC ({RuntimeInformation.OSArchitecture})";
-
-    public static int ProcessorCount => Environment.ProcessorCount;
-
-    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 }

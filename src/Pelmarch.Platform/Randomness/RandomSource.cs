@@ -15,7 +15,4 @@ public class RandomSource(int seed)
 
     /// <summary>Uniform from <paramref name="min"/> up to but excluding <paramref name="max"/>; an empty range gives its start.</summary>
     public virtual int Range(int min, int max) => max > min ? generator.Next(min, max) : min;
-
-    /// <summary>An independent generator, seeded by a draw from this one.</summary>
-    public RandomSource Fork() => new(generator.Next());
 }

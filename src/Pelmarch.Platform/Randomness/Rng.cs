@@ -1,6 +1,6 @@
 namespace Pelmarch.Platform;
 
-/// <summary>The game's shared random source. Main thread only; workers take a <see cref="RandomSource.Fork"/>.</summary>
+/// <summary>The game's shared random source. Main thread only.</summary>
 public static class Rng
 {
     public static RandomSource Source { get; set; } = new(Random.Shared.Next());

@@ -21,11 +21,7 @@ public readonly struct Wait
     /// <summary>No wait at all when the condition already holds; else it is tested once a frame.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
-    public static Wait While(Func<bool> condition) => Until(() => !condition());
-
     public static Wait For(Task task) => Until(() => task.IsCompleted);
-
-    public static Wait For(Job job) => Until(() => job.IsDone);
 
     /// <summary>Runs another routine to its end as a part of this one.</summary>
     public static Wait For(IEnumerable<Wait> routine) => new() { Steps = routine };

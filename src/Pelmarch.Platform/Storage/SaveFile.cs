@@ -21,7 +21,9 @@ public static class SaveFile
     public static string Read(string path, string? password = null)
     {
         if (!File.Exists(path))
+        {
             throw new FileNotFoundException($"File {path} could not be found");
+        }
 
         return Decode(File.ReadAllBytes(path), password);
     }
@@ -40,7 +42,9 @@ public static class SaveFile
     private static byte[] Decrypt(byte[] content, string password)
     {
         if (content.Length < 2 * BlockBytes)
+        {
             throw Undecryptable(cause: null);
+        }
 
         var vector = content.AsSpan(0, BlockBytes);
         using var aes = CreateCipher(password, vector);

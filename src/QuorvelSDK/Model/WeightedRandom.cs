@@ -13,7 +13,9 @@ public class WeightedRandom<T>
     public void Add(T key, float value)
     {
         if (value <= 0)
+        {
             return;
+        }
 
         keys.Add(key);
         values.Add(value);
@@ -25,7 +27,9 @@ public class WeightedRandom<T>
     {
         int index = GetRandomWeightedIndex([.. values]);
         if (index >= 0)
+        {
             return keys[index];
+        }
 
         Log.Error("WeightedRandom Result Error");
         return keys.FirstOrDefault();
@@ -41,9 +45,15 @@ public class WeightedRandom<T>
     public int GetRandomWeightedIndex(float[]? weights)
     {
         if (weights is null or [])
+        {
             return -1;
+        }
+
         if (!totalCalculated)
+        {
             CalculateTotal(weights);
+        }
+
         return total > 0 ? IndexAtShare(weights, Rng.Value) : -1;
     }
 
@@ -53,7 +63,9 @@ public class WeightedRandom<T>
         for (int i = 0; i < weights.Length; i++)
         {
             if (weights[i] > 0 && (cumulativeShare += weights[i] / total) >= share)
+            {
                 return i;
+            }
         }
         return -1;
     }

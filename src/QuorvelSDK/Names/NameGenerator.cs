@@ -47,7 +47,10 @@ public static class NameGenerator
 
         var options = new WeightedRandom<Ethnicity>();
         foreach (var ethnicity in ethnicities)
+        {
             options.Add(ethnicity, 1);
+        }
+
         return options.Result();
     }
 
@@ -59,7 +62,9 @@ public static class NameGenerator
     private static NameLists ListsOf(Ethnicity ethnicity, string kindOfName)
     {
         if (Enum.IsDefined(ethnicity))
+        {
             return NameLists.Of(ethnicity);
+        }
 
         Log.Error($"No {kindOfName} format for {ethnicity}. Defaulting to American.");
         return NameLists.Of(American);

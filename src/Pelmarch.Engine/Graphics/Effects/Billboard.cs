@@ -12,9 +12,6 @@ public class Billboard : Visual
     /// <summary>In world units; the width follows from the picture.</summary>
     public float Height { get; set; } = 10;
 
-    /// <summary>Whether <see cref="Height"/> is instead in units of the interface's 576, at any distance.</summary>
-    public bool KeepsScreenSize { get; set; }
-
     /// <summary>The point of the picture that lies at the object, from (0, 0) at its lower left to (1, 1).</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
@@ -29,7 +26,7 @@ public class Billboard : Visual
         }
 
         var view = plan.View;
-        var height = Height * Owner.WorldScale.X * (KeepsScreenSize ? view.PixelSizeAt(Owner.Position) * view.ScreenSize.Y / 576 : 1);
+        var height = Height * Owner.WorldScale.X;
         var (right, up) = (view.Right * height * Texture.Width / Texture.Height, view.Up * height);
         var center = Owner.Position + right * (0.5f - Pivot.X) + up * (0.5f - Pivot.Y);
         plan.QuadsOf(Texture, IsAlwaysOnTop ? QuadLayer.OnTop : QuadLayer.World)

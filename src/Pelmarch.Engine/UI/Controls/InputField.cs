@@ -72,12 +72,6 @@ public class InputField : Control
 
     protected override Sprite? ShownSprite => IsFocused && FocusedSprite is not null ? FocusedSprite : base.ShownSprite;
 
-    public void SetSilently(string text)
-    {
-        Replace(text);
-        ShowText();
-    }
-
     public void Focus()
     {
         if (!IsFocused)

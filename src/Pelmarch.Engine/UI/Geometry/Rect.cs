@@ -16,8 +16,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 
-    public Rect Inflated(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
-
     /// <summary>The smallest upright rectangle round this one after a transform.</summary>
     public Rect Transformed(Matrix3x2 matrix)
     {

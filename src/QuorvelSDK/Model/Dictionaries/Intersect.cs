@@ -11,7 +11,10 @@ public class Intersect<TKey, TValue> : SerializableDictionary<KeyPair<TKey>, TVa
     {
         Remove(new(key1, key2));
         if (isReversible)
+        {
             Remove(new(key2, key1));
+        }
+
         Add(new(key1, key2), value);
     }
 

@@ -27,9 +27,13 @@ public class QVDictionary
     public void Add(string key, string? value)
     {
         if (EntryForKey(key) is { } entry)
+        {
             entry.value = value ?? "";
+        }
         else
+        {
             entries.Add(new QVStringEntry(key, value ?? ""));
+        }
     }
 
     public void Add(string key, bool value) => Add(key, Text(value));
@@ -41,7 +45,9 @@ public class QVDictionary
     public void AddDefault(string key, string? value)
     {
         if (!ContainsKey(key))
+        {
             Add(key, value);
+        }
     }
 
     public void AddDefault(string key, bool value) => AddDefault(key, Text(value));
@@ -55,7 +61,10 @@ public class QVDictionary
     {
         var copy = new QVDictionary();
         foreach (var entry in entries)
+        {
             copy.Add(entry.key, entry.value);
+        }
+
         return copy;
     }
 

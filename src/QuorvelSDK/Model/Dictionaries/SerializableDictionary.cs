@@ -28,6 +28,8 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IS
         }
 
         foreach (var (key, value) in keys.Zip(values))
+        {
             Add(key, value);
+        }
     }
 }

@@ -46,11 +46,19 @@ public sealed partial class LinguaFranca
     public string LocalizeString(string? key)
     {
         if (string.IsNullOrEmpty(key))
+        {
             return "";
+        }
+
         if (key.IsNumber())
+        {
             return key;
+        }
+
         if (localizations.Count == 0)
+        {
             LoadLocalizationDictionary(currentLanguage);
+        }
 
         string escapedKey = TranslationTable.Escape(key);
         return TranslationTable.Unescape(localizations.GetValueOrDefault(escapedKey, escapedKey));

@@ -21,9 +21,13 @@ public class LocalizedString : IComparable
         foreach (object? variable in variables)
         {
             if (ArgumentText(variable) is { } text)
+            {
                 this.variables.Add(text);
+            }
             else
+            {
                 Log.Error($"Unknown parameter type: {variable?.GetType().Name}");
+            }
         }
     }
 
@@ -68,7 +72,9 @@ public class LocalizedString : IComparable
     private string Format(string format)
     {
         if (!format.AsSpan().ContainsAny('{', '}'))
+        {
             return format;
+        }
 
         try
         {

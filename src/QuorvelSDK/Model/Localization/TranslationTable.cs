@@ -27,7 +27,10 @@ internal static partial class TranslationTable
             else
             {
                 if (table.ContainsKey(key))
+                {
                     Log.Error($"[LinguaFranca] Duplicate {language} Localization Key: Row #{row} ({line})");
+                }
+
                 table[key] = translation.Length > 0 ? translation : key;
             }
         }

@@ -44,7 +44,10 @@ public static class Archiver
         if (string.IsNullOrEmpty(id))
         {
             if (File.Exists(path))
+            {
                 return SyncLoadFile(path);
+            }
+
             id = RandomNumberGenerator.GetString(Extensions_Random.LettersAndDigits, IdLength);
         }
 

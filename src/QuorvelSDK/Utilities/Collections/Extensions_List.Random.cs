@@ -10,14 +10,19 @@ public static partial class Extensions_List
     {
         var candidates = list.ListByExcludingObject(excludedObject);
         if (list.Count == 1 && candidates.Count == 0)
+        {
             Log.Error("Excluded object is the only one in the list");
+        }
+
         return candidates.Random();
     }
 
     public static void RemoveRandom<T>(this List<T> list, int quantity = 1)
     {
         for (int removed = 0; removed < quantity && list.Count > 0; removed++)
+        {
             list.RemoveAt(Rng.Range(0, list.Count));
+        }
     }
 
     /// <summary>Shuffles in place.</summary>

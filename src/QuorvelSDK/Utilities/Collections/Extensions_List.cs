@@ -8,7 +8,9 @@ public static partial class Extensions_List
     public static void AddIfAbsent<T>(this List<T> list, T inputObject)
     {
         if (!list.Contains(inputObject))
+        {
             list.Add(inputObject);
+        }
     }
 
     public static bool ContainsAll<T>(this List<T> list, IEnumerable<T> searchTerms) => searchTerms.All(list.Contains);
@@ -44,22 +46,30 @@ public static partial class Extensions_List
     public static void RemoveIfPresent<T>(this List<T>? list, T? entryToRemove)
     {
         if (entryToRemove is not null)
+        {
             list?.Remove(entryToRemove);
+        }
     }
 
     public static void RemoveMultiple<T>(this List<T> list, params IEnumerable<T> removal)
     {
         foreach (var item in removal.ToArray())
+        {
             list.Remove(item);
+        }
     }
 
     /// <summary>Removes the entry on the next frame, so that a walk over the list can finish first.</summary>
     public static void RemoveWithDelay<T>(this List<T> list, T? entryToRemove)
     {
         if (entryToRemove is null)
+        {
             Log.Error("Trying to remove null");
+        }
         else if (list.Contains(entryToRemove))
+        {
             Scheduler.Start(list.RemoveWithDelayRoutine(entryToRemove));
+        }
     }
 
     public static IEnumerable<Wait> RemoveWithDelayRoutine<T>(this ICollection<T> list, T entryToRemove)

@@ -13,8 +13,12 @@ internal sealed class EventDelegateBucket
     public void SetListeners<T>(Action<T>? listeners)
     {
         if (listeners is null)
+        {
             TypedDelegates.Remove(typeof(T));
+        }
         else
+        {
             TypedDelegates[typeof(T)] = listeners;
+        }
     }
 }

@@ -22,7 +22,9 @@ public static class EventManager
     public static void Invoke(Enum gameEvent)
     {
         if (!eventDictionary.Value.TryGetValue(gameEvent, out var bucket))
+        {
             return;
+        }
 
         bucket.NoArgDelegate?.Invoke();
         foreach (var type in bucket.TypedDelegates.Keys)
@@ -36,7 +38,9 @@ public static class EventManager
     public static void Invoke<T>(Enum gameEvent, T arg)
     {
         if (!eventDictionary.Value.TryGetValue(gameEvent, out var bucket))
+        {
             return;
+        }
 
         bucket.Listeners<T>()?.Invoke(arg);
         bucket.NoArgDelegate?.Invoke();
@@ -55,10 +59,14 @@ public static class EventManager
     private static void Remove(Enum gameEvent, Action<EventDelegateBucket> removeFrom)
     {
         if (!eventDictionary.Value.TryGetValue(gameEvent, out var bucket))
+        {
             return;
+        }
 
         removeFrom(bucket);
         if (bucket.IsEmpty)
+        {
             eventDictionary.Value.Remove(gameEvent);
+        }
     }
 }

@@ -25,13 +25,17 @@ public static class Extensions_int
     public static string ToRomanNumeral(this int number)
     {
         if (number is < 0 or > 3999)
+        {
             throw new ArgumentOutOfRangeException(nameof(number), "insert value betwheen 1 and 3999");
+        }
 
         var numeral = new StringBuilder();
         foreach (var (value, letters) in romanNumerals)
         {
             for (; number >= value; number -= value)
+            {
                 numeral.Append(letters);
+            }
         }
         return numeral.ToString();
     }

@@ -10,9 +10,14 @@ public static class Fibonacci
     public static int GetNumber(int index)
     {
         if (index < 0)
+        {
             throw new ArgumentOutOfRangeException(nameof(index), "Fibonacci index must be positive");
+        }
+
         if (index >= Count)
+        {
             throw new ArgumentOutOfRangeException(nameof(index), $"MAX_INT only supports Fibonacci indexes below {Count}");
+        }
 
         GenerateUpTo(index);
         return m_Numbers[index];
@@ -21,6 +26,8 @@ public static class Fibonacci
     private static void GenerateUpTo(int index)
     {
         while (m_Numbers.Count <= index)
+        {
             m_Numbers.Add(m_Numbers[^2] + m_Numbers[^1]);
+        }
     }
 }

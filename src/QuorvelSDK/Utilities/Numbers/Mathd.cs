@@ -45,13 +45,17 @@ public static class Mathd
     private static double Choose(ReadOnlySpan<double> values, string extreme, Func<double, double, bool> beats)
     {
         if (values.Length < 2)
+        {
             throw new ArgumentException($"Cannot choose {extreme} value from array length {values.Length}.");
+        }
 
         double best = values[0];
         foreach (double value in values)
         {
             if (beats(value, best))
+            {
                 best = value;
+            }
         }
         return best;
     }

@@ -22,11 +22,16 @@ public static class AStarPathfinding
         object start, object end, IAStarPathfindingDataSource dataSource, ref List<object> result, int maxAttempts = DefaultMaxAttempts)
     {
         if (FindPath(start, end, dataSource, maxAttempts) is not { } node)
+        {
             return false;
+        }
 
         result.Clear();
         for (; node.parent is not null; node = node.parent)
+        {
             result.Add(node.entry);
+        }
+
         result.Reverse();
         return true;
     }
@@ -35,7 +40,9 @@ public static class AStarPathfinding
     public static List<object> NodesWithinRange(object start, float rangeInclusive, IAStarPathfindingDataSource dataSource)
     {
         if (rangeInclusive <= 0)
+        {
             return rangeInclusive < 0 ? [] : [start];
+        }
 
         List<object> result = [start];
         HashSet<object> accepted = [start];
@@ -47,7 +54,9 @@ public static class AStarPathfinding
             {
                 float cost = cheapest.CostOfStepTo(neighbor, dataSource);
                 if (cost > rangeInclusive)
+                {
                     continue;
+                }
 
                 open.Add(new PathNode(neighbor, cheapest, cost));
                 accepted.Add(neighbor);
@@ -60,7 +69,9 @@ public static class AStarPathfinding
     private static PathNode? FindPath(object start, object end, IAStarPathfindingDataSource dataSource, int maxAttempts)
     {
         if (ReferenceEquals(start, end))
+        {
             return new PathNode(start);
+        }
 
         openList.Clear();
         reachedEntries.Clear();
@@ -71,7 +82,9 @@ public static class AStarPathfinding
             foreach (object neighbor in OpenNeighbors(node, reachedEntries, dataSource))
             {
                 if (neighbor.Equals(end) || dataSource.IsCloseEnoughToDestination(neighbor, end))
+                {
                     return new PathNode(neighbor, node);
+                }
 
                 Open(new PathNode(neighbor, node, node.CostOfStepTo(neighbor, dataSource), dataSource.RawDistanceBetweenNodes(neighbor, end)));
             }

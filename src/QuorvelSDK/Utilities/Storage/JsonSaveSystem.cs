@@ -68,7 +68,9 @@ public static class JsonSaveSystem
     public static void DeleteFile(string file)
     {
         if (File.Exists(DataFolder.PathOf(file)))
+        {
             File.Delete(DataFolder.PathOf(file));
+        }
     }
 
     public static void DeletePlayerPrefsAndFile<T>() => DeletePlayerPrefsAndFile(KeyOf<T>(), FileOf<T>());
@@ -85,12 +87,16 @@ public static class JsonSaveSystem
     private static void ClearMembersBeforeReading(JsonTypeInfo type)
     {
         if (type is not { Kind: JsonTypeInfoKind.Object, CreateObject: not null })
+        {
             return;
+        }
 
         type.OnDeserializing = record =>
         {
             foreach (var member in type.Properties)
+            {
                 member.Set?.Invoke(record, member.PropertyType.IsValueType ? Activator.CreateInstance(member.PropertyType) : null);
+            }
         };
     }
 }

@@ -19,13 +19,17 @@ public static class Extensions_StringBuilder
     public static void AppendLocalizedLineIfNonZero(this StringBuilder builder, double value, string format)
     {
         if (value != 0)
+        {
             builder.AppendLocalizedLine(new LocalizedString(format, value.ToDirectionalString()));
+        }
     }
 
     /// <summary>Opens a blank line, unless one is open or the text is empty.</summary>
     public static void AppendSpacer(this StringBuilder builder)
     {
         if (builder.Length > 1 && builder[^2] != '\n')
+        {
             builder.Append('\n');
+        }
     }
 }

@@ -24,12 +24,16 @@ public static partial class Extensions_string
     public static bool IsVersionHigherThan(this string? versionString1, string? versionString2, bool higherOrEqual = false)
     {
         if (string.IsNullOrEmpty(versionString1) || string.IsNullOrEmpty(versionString2))
+        {
             return false;
+        }
 
         string first = NormalizedVersion(versionString1);
         string second = NormalizedVersion(versionString2);
         if (first == second)
+        {
             return higherOrEqual;
+        }
 
         return Version.TryParse(first, out var version1) && Version.TryParse(second, out var version2)
             && (higherOrEqual ? version1 >= version2 : version1 > version2);
@@ -54,7 +58,10 @@ public static partial class Extensions_string
     private static T Unparsed<T>(string? text, string typeName) where T : struct
     {
         if (!string.IsNullOrEmpty(text))
+        {
             Log.Error($"Could not parse as {typeName}: {text}");
+        }
+
         return default;
     }
 }

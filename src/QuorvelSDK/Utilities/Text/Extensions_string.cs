@@ -47,7 +47,10 @@ public static partial class Extensions_string
     {
         ArgumentException.ThrowIfNullOrEmpty(target);
         while (inputString.StartsWith(target, StringComparison.Ordinal))
+        {
             inputString = inputString[target.Length..];
+        }
+
         return inputString;
     }
 
@@ -55,7 +58,10 @@ public static partial class Extensions_string
     {
         ArgumentException.ThrowIfNullOrEmpty(target);
         while (inputString.EndsWith(target, StringComparison.Ordinal))
+        {
             inputString = inputString[..^target.Length];
+        }
+
         return inputString;
     }
 
@@ -69,7 +75,10 @@ public static partial class Extensions_string
     public static string FormatNumberToBase(this string inputString, int n, int baseNum)
     {
         if (baseNum > Digits.Length)
+        {
             Log.Error($"Not enough characters. Use base {Digits.Length} or lower.");
+        }
+
         return inputString.FormatNumberUsingAlphabet(n, Digits[..baseNum]);
     }
 

@@ -23,11 +23,16 @@ internal static class DurationText
         foreach (var (unitSeconds, name) in unitsAboveSeconds)
         {
             if (remaining > unitSeconds || (parts.Count > 0 && !skipEmptyUnits))
+            {
                 parts.Add((Math.DivRem(remaining, unitSeconds, out remaining), name));
+            }
         }
 
         if (remaining > 0 || parts.Count == 0 || !skipEmptyUnits)
+        {
             parts.Add((remaining, "second"));
+        }
+
         return parts;
     }
 }

@@ -8,7 +8,10 @@ public static class TypeExtensions
     public static string PrettyTypeName(this Type t)
     {
         if (t.IsArray)
+        {
             return t.GetElementType()!.PrettyTypeName() + "[]";
+        }
+
         return t.IsGenericType ? $"{t.Name.Split('`')[0]}<{string.Join(", ", t.GetGenericArguments().Select(PrettyTypeName))}>" : t.Name;
     }
 }

@@ -30,7 +30,10 @@ public static class Extensions_Vector3
     public static float TotalDistance(this IReadOnlyList<Vector3> path)
     {
         if (path.Count < 2)
+        {
             Log.Error($"Cannot calculate distance: List<Vector3> has too few entries ({path.Count})");
+        }
+
         return path.Zip(path.Skip(1), Vector3.Distance).Sum();
     }
 

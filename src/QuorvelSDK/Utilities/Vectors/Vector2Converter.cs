@@ -10,7 +10,9 @@ public static class Vector2Converter
     public static Vector2 FromFirestore(object? value)
     {
         if (value is IDictionary<string, object> map)
+        {
             return new(Convert.ToSingle(map["x"]), Convert.ToSingle(map["y"]));
+        }
 
         Log.Error($"Cannot convert {value} to Vector2");
         return Vector2.Zero;

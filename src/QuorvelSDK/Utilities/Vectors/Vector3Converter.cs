@@ -10,7 +10,9 @@ public static class Vector3Converter
     public static Vector3 FromFirestore(object? value)
     {
         if (value is IDictionary<string, object> map)
+        {
             return new(Convert.ToSingle(map["x"]), Convert.ToSingle(map["y"]), Convert.ToSingle(map["z"]));
+        }
 
         Log.Error($"Cannot convert {value} to Vector3");
         return Vector3.Zero;

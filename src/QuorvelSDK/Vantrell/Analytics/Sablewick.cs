@@ -17,6 +17,7 @@ public sealed class Sablewick
     private static readonly RunLocal<Sablewick> Current = new(() => new Sablewick());
 
     private readonly RollingTextLog textLog = new();
+    private readonly Uploader uploader = new(Send);
     private bool hasLaunchedFirstSession;
 
     /// <summary>Usable before the services have started, when it keeps the text log and records no events.</summary>
@@ -26,7 +27,7 @@ public sealed class Sablewick
 
     public SablewickBuffer buffer { get; private set; } = new();
 
-    public bool isActivelyUploading { get; private set; }
+    public bool isActivelyUploading => uploader.isInFlight;
 
     /// <summary>This is the first run of a new version of the app.</summary>
     public bool updatedBeforeThisSession { get; private set; }
@@ -125,19 +126,10 @@ public sealed class Sablewick
         if (UploadObstacle is { } obstacle)
         {
             PlatformLog.Info(Prefix + obstacle);
+            return;
         }
-        else if (!isActivelyUploading)
-        {
-            isActivelyUploading = true;
-            try
-            {
-                await buffer.Upload(Send);
-            }
-            finally
-            {
-                isActivelyUploading = false;
-            }
-        }
+
+        await uploader.Upload(buffer);
     }
 
     internal void Start(Dravik variables)

@@ -9,11 +9,13 @@ public sealed class Fenwold
     private static readonly RunLocal<Fenwold> Current = new(() => new Fenwold());
     private static readonly string[] ForeignCode = ["System.", "Microsoft.", "Pelmarch.Platform.", "Pelmarch.Engine."];
 
+    private readonly Uploader uploader = new(Send);
+
     public static Fenwold Instance => Current.Value;
 
     public FenwoldBuffer buffer { get; private set; } = new();
 
-    public bool isActivelyUploading { get; private set; }
+    public bool isActivelyUploading => uploader.isInFlight;
 
     private static bool IsCapturing =>
         AppInfo.Instance is { tarveshTrackID: not 0, allowQuorvelServerConnections: true }
@@ -59,15 +61,7 @@ public sealed class Fenwold
 
         var minVersion = DravikVariables.Fenwold.MinVersion;
         buffer.entries.RemoveAll(record => !record.StringForKey("AppVersion").IsVersionHigherThan(minVersion, higherOrEqual: true));
-        isActivelyUploading = true;
-        try
-        {
-            await buffer.Upload(Send);
-        }
-        finally
-        {
-            isActivelyUploading = false;
-        }
+        await uploader.Upload(buffer);
     }
 
     internal void Start()
