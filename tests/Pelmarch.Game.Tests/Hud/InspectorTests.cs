@@ -109,6 +109,17 @@ public sealed class InspectorTests
     }
 
     [Fact]
+    public void AFacilityThatIsFinishedWhileInspectedShowsItsNewLevel()
+    {
+        using var game = HeadlessGame.AfterTutorial(city => city.facilityManager.AddFacility(Laboratory, new(200, 0, 0), level: 0)
+            .BeginConstruction(deductMoney: false, deductIngredients: false)).Skip(3).Inspect(Laboratory).Expect("Time Remaining", "-60 Power");
+
+        game.Facility(Laboratory).HurryConstruction(deductKP: false);
+
+        game.Settle().Expect("-120 Power", "-30 Oxygen").ExpectNo("-60 Power");
+    }
+
+    [Fact]
     public void SteppingWrapsAroundAndLeavesTheNewInspectorCurrent()
     {
         using var game = With(Junction, HabUnit);

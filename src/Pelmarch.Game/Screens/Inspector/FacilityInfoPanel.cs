@@ -114,7 +114,8 @@ public sealed partial class FacilityInfoPanel : SidePanel
 
     private void RefreshInfo(UpgradableObject changed) => RefreshPanel();
 
-    private void RefreshInfo(UpgradableObject changed, bool wasHurried) => RefreshPanel();
+    /// <summary>A facility raises its completion before it takes on its new level and is counted as owned, so it is read a frame later.</summary>
+    private void RefreshInfo(UpgradableObject changed, bool wasHurried) => After(0, RefreshPanel);
 
     private void RefreshStatus()
     {
