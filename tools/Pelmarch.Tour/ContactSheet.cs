@@ -19,8 +19,16 @@ internal static class ContactSheet
                 var (x, y) = (index % columns * width, index / columns * height);
                 using var image = SKImage.FromEncodedData(picture.ToPng());
                 canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
-                canvas.DrawText(caption, x + 8, y + height - 8, SKTextAlign.Left, Fonts.Get(14, FontWeight.Medium), ink);
+                canvas.DrawText(caption, x + 8, y + height - 8, SKTextAlign.Left, CaptionFont(caption, width - 16), ink);
             }
         });
+    }
+
+    /// <summary>The caption's usual size, or smaller where that would run into the next picture.</summary>
+    private static SKFont CaptionFont(string caption, float room)
+    {
+        var font = Fonts.Get(14, FontWeight.Medium);
+        var width = font.MeasureText(caption);
+        return width <= room ? font : Fonts.Get(MathF.Floor(14 * room / width), FontWeight.Medium);
     }
 }

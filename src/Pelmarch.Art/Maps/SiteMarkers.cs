@@ -26,10 +26,10 @@ public static class SiteMarkers
     { FarBelow = 0 };
 
     /// <summary>A little colony in a ring.</summary>
-    public static void BuildActive(SceneObject root) => Active.Instantiate("Colony", root);
+    public static SceneObject BuildActive(SceneObject root) => Active.Instantiate("Colony", root);
 
     /// <summary>A landing target.</summary>
-    public static void BuildDeploy(SceneObject root) => Deploy.Instantiate("Target", root);
+    public static SceneObject BuildDeploy(SceneObject root) => Deploy.Instantiate("Target", root);
 
     private static Modeller Target(Modeller m, Paint ring)
     {

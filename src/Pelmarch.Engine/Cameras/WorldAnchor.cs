@@ -13,12 +13,21 @@ public sealed class WorldAnchor(SceneObject target) : Component
 {
     private static readonly Vector2 OffScreen = new(-100_000);
 
+    /// <summary>How far, as a share of the smaller, two elements that keep clear may overlap: their rims hold no text.</summary>
+    private const float RimShare = 0.1f;
+
+    private static readonly RunLocal<List<Element>> Covers = new(() => []);
+    private static readonly RunLocal<List<WorldAnchor>> Clearing = new(() => []);
+    private static readonly RunLocal<List<Rect>> Taken = new(() => []);
     private static readonly RunLocal<List<SceneObject>> Parents = new(() => []);
 
     /// <summary>How far the element has to move in this frame.</summary>
     private Vector2 drift;
 
-    /// <summary>From the camera, in world units; infinite while out of sight.</summary>
+    /// <summary>Where the element was shown before this frame's move, and where it goes, in screen pixels.</summary>
+    private Vector2 shownAt, placedAt;
+
+    /// <summary>Its distance from the eye; infinite while out of sight.</summary>
     private float depth;
 
     /// <summary>In world units, from the target.</summary>
@@ -29,6 +38,15 @@ public sealed class WorldAnchor(SceneObject target) : Component
 
     public float HiddenBeyond { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Of two such elements that would overlap on the screen, the farther stands off screen, so that neither hides the other's text.</summary>
+    public bool KeepsClear { get; set; }
+
+    /// <summary>While it would lie mostly under a panel given to <see cref="HideUnder"/>, it stands off screen rather than show through the glass.</summary>
+    public bool HidesUnderPanels { get; set; }
+
+    /// <summary>Marks a panel that elements which hide under panels keep out of. It counts while it is alive and active.</summary>
+    public static void HideUnder(Element panel) => Covers.Value.Add(panel);
+
     internal static void PlaceAll()
     {
         // All are measured before any is moved, because measuring after a move would lay the canvas out again.
@@ -37,6 +55,7 @@ public sealed class WorldAnchor(SceneObject target) : Component
             anchor.Measure((Element)anchor.Owner);
         }
 
+        StandAside();
         foreach (var anchor in Running<WorldAnchor>.All)
         {
             ((Element)anchor.Owner).AnchoredPosition += anchor.drift;
@@ -46,6 +65,8 @@ public sealed class WorldAnchor(SceneObject target) : Component
     }
 
     protected override void OnEnable() => Running<WorldAnchor>.All.Add(this);
+
+    protected override void OnDisable() => Running<WorldAnchor>.All.Remove(this);
 
     /// <summary>
     /// An insertion sort in place over runs of anchored siblings, so that other children keep their places; the order barely
@@ -87,8 +108,6 @@ public sealed class WorldAnchor(SceneObject target) : Component
         }
     }
 
-    protected override void OnDisable() => Running<WorldAnchor>.All.Remove(this);
-
     private void Measure(Element element)
     {
         if (!target.IsAlive)
@@ -99,15 +118,121 @@ public sealed class WorldAnchor(SceneObject target) : Component
         var seen = target.IsActiveInHierarchy ? Camera.Main?.WorldToScreen(target.Position + Offset) : null;
         var isInSight = seen?.Z > 0 && seen?.Z < HiddenBeyond;
         var pixel = isInSight ? seen.GetValueOrDefault().AsVector2() : OffScreen;
-        depth = isInSight ? seen.GetValueOrDefault().Z : float.PositiveInfinity;
         if (isInSight && float.IsFinite(FullSizeWithin))
         {
             element.Scale = MathF.Min(FullSizeWithin / seen.GetValueOrDefault().Z, 1);
         }
 
-        var shownAt = element.ScreenPosition;
-        drift = Vector2.DistanceSquared(shownAt, pixel) > 0.05f && element.ParentElement is { } parent
-            ? parent.FromScreen(pixel) - parent.FromScreen(shownAt)
-            : Vector2.Zero;
+        shownAt = element.ScreenPosition;
+        depth = isInSight ? seen.GetValueOrDefault().Z : float.PositiveInfinity;
+        MoveTo(pixel);
+    }
+
+    private void MoveTo(Vector2 pixel)
+    {
+        var moves = Vector2.DistanceSquared(shownAt, pixel) > 0.05f && ((Element)Owner).ParentElement is not null;
+        drift = moves ? ((Element)Owner).ParentElement!.FromScreen(pixel) - ((Element)Owner).ParentElement!.FromScreen(shownAt) : Vector2.Zero;
+        placedAt = moves ? pixel : shownAt;
+    }
+
+    /// <summary>Sends off screen each element that would lie under a cover, or over a nearer element that keeps clear.</summary>
+    private static void StandAside()
+    {
+        var covers = Covers.Value;
+        covers.RemoveAll(cover => !cover.IsAlive);
+        var taken = Taken.Value;
+        taken.Clear();
+        foreach (var cover in covers)
+        {
+            if (cover.IsActiveInHierarchy)
+            {
+                taken.Add(cover.ScreenRect);
+            }
+        }
+
+        var coverCount = taken.Count;
+        var clearing = Clearing.Value;
+        clearing.Clear();
+        foreach (var anchor in Running<WorldAnchor>.All)
+        {
+            if (float.IsFinite(anchor.depth) && (anchor.KeepsClear || (anchor.HidesUnderPanels && coverCount > 0)))
+            {
+                InsertByDepth(clearing, anchor);
+            }
+        }
+
+        foreach (var anchor in clearing)
+        {
+            var bounds = anchor.BoundsAfterMove();
+            var isCovered = anchor.HidesUnderPanels && Covered(taken, coverCount, bounds.Center);
+            if (isCovered || (anchor.KeepsClear && Overlaps(taken, coverCount, taken.Count, bounds, RimShare)))
+            {
+                anchor.MoveTo(OffScreen);
+            }
+            else if (anchor.KeepsClear)
+            {
+                taken.Add(bounds);
+            }
+        }
+    }
+
+    /// <summary>Nearest first; of equals, the one met first. The list is short, and nearly sorted from one frame to the next.</summary>
+    private static void InsertByDepth(List<WorldAnchor> list, WorldAnchor anchor)
+    {
+        var at = list.Count;
+        while (at > 0 && list[at - 1].depth > anchor.depth)
+        {
+            at--;
+        }
+
+        list.Insert(at, anchor);
+    }
+
+    /// <summary>At least half under a panel, so that what little shows through lies near its rim, where it writes nothing.</summary>
+    private static bool Covered(List<Rect> covers, int count, Vector2 center)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (covers[i].Contains(center))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the bounds cross one of the rects by more than the given share of the smaller of the two, along both axes.</summary>
+    private static bool Overlaps(List<Rect> rects, int from, int to, Rect bounds, float share)
+    {
+        for (var i = from; i < to; i++)
+        {
+            var rect = rects[i];
+            var across = MathF.Min(bounds.Max.X, rect.Max.X) - MathF.Max(bounds.X, rect.X);
+            var down = MathF.Min(bounds.Max.Y, rect.Max.Y) - MathF.Max(bounds.Y, rect.Y);
+            if (across > share * MathF.Min(bounds.Width, rect.Width) && down > share * MathF.Min(bounds.Height, rect.Height))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The screen bounds of the element and its visible children where this frame's move will put them.</summary>
+    private Rect BoundsAfterMove()
+    {
+        var element = (Element)Owner;
+        var offset = placedAt - shownAt;
+        var (min, max) = (element.ScreenRect.Min, element.ScreenRect.Max);
+        foreach (var child in element.Children)
+        {
+            if (child is Element { IsActiveInHierarchy: true } shown && shown.Size != Vector2.Zero)
+            {
+                (min, max) = (Vector2.Min(min, shown.ScreenRect.Min), Vector2.Max(max, shown.ScreenRect.Max));
+            }
+        }
+
+        return new Rect(min + offset, max - min);
     }
 }

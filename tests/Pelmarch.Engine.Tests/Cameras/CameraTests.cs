@@ -85,4 +85,37 @@ public class CameraTests : EngineTest
         Player.Frames();
         Assert.Equal<Element>([heading, labels.near, labels.middle, labels.far], canvas.Children.Cast<Element>());
     }
+
+    [Fact]
+    public void AWorldLabelGivesWayToANearerOneAndHidesUnderAPanelItWouldShowThrough()
+    {
+        var camera = CameraAt(0, 0, -100);
+        var (near, far, aside) = (At(0, 0, 0), At(0, 0.5f, 40), At(40, 0, 0));
+        var canvas = new Canvas();
+        var nearLabel = Anchored(canvas, near, new WorldAnchor(near) { KeepsClear = true });
+        var farLabel = Anchored(canvas, far, new WorldAnchor(far) { KeepsClear = true });
+        var asideLabel = Anchored(canvas, aside, new WorldAnchor(aside) { HidesUnderPanels = true });
+        var panel = new Canvas().Append(new Element("Glass") { AnchorMax = Vector2.Zero, SizeDelta = new Vector2(120, 120) });
+        WorldAnchor.HideUnder(panel);
+        Player.Frames();
+        panel.ScreenPosition = camera.WorldToScreen(aside.Position).AsVector2();
+        Player.Frames(2);
+
+        Assert.Equal(0, Vector2.Distance(camera.WorldToScreen(near.Position).AsVector2(), nearLabel.ScreenRect.Center), 0.3f);
+        Assert.True(farLabel.ScreenRect.Center.X < -1000);
+        Assert.True(asideLabel.ScreenRect.Center.X < -1000);
+
+        far.Position = new Vector3(-30, 0, 40);
+        panel.SetActive(false);
+        Player.Frames();
+        Assert.Equal(0, Vector2.Distance(camera.WorldToScreen(far.Position).AsVector2(), farLabel.ScreenRect.Center), 0.3f);
+        Assert.Equal(0, Vector2.Distance(camera.WorldToScreen(aside.Position).AsVector2(), asideLabel.ScreenRect.Center), 0.3f);
+    }
+
+    private static Label Anchored(Canvas canvas, SceneObject target, WorldAnchor anchor)
+    {
+        var label = canvas.Append(new Label(target.ToString()) { AnchorMax = Vector2.Zero, SizeDelta = new Vector2(40, 20) });
+        label.Add(anchor);
+        return label;
+    }
 }

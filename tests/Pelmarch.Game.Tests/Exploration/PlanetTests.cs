@@ -50,5 +50,22 @@ public sealed class PlanetTests
         game.Press(Key.Escape).Wait(0.6).ExpectNo("Completed").Press(Key.Escape).WaitUntil(() => IsIn(game, Polar));
     }
 
+    [Fact]
+    public void OnlyTheFramedWorldIsDrawnOnceTheViewSettlesSoNoOtherPeepsFromBehindIt()
+    {
+        using var game = HeadlessGame.AfterTutorial().Tap("Planet").Wait(0.6);
+        Assert.Equal(["Mars"], ShownGlobes());
+
+        game.Tap(CityBundleInfo.GetBundleForCity(CitySite.Moon_TranquilityBase).Info.name).Frames(3);
+        Assert.Contains("Mars", ShownGlobes());
+        Assert.Contains("Moon", ShownGlobes());
+
+        game.Wait(1.5);
+        Assert.Equal(["Moon"], ShownGlobes());
+    }
+
+    private static string[] ShownGlobes() =>
+        [.. Stage.Roots.Where(world => world.Find("Globe")?.IsActive == true).Select(world => world.Name)];
+
     private static bool IsIn(HeadlessGame game, CitySite site) => game.City.citySite == site && SceneLoader.ActiveScene == SceneNames.Colony;
 }

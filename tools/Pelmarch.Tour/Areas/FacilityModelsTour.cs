@@ -91,11 +91,14 @@ public sealed class FacilityModelsTour : TourArea
         }
     }
 
+    private const float GroundSize = 16384;
+
     private static Camera SetUpStudio(float hour)
     {
         new SceneObject("Sky").Add(new Sky(WorldSkies.Mars) { Hour = hour, FogDensity = 0 });
-        var soil = new TerrainShape(HeightMap.Generate(64, 4096, _ => 0), Texture.Generate(4, 4, _ => Color.Hex(0xB46A42)));
-        new SceneObject("Ground") { Position = new Vector3(-2048, -0.01f, -2048) }.Add(new Terrain(soil));
+        // Wide enough that its edge lies past the far plane even from the crowd's farthest camera.
+        var soil = new TerrainShape(HeightMap.Generate(64, GroundSize, _ => 0), Texture.Generate(4, 4, _ => Color.Hex(0xB46A42)));
+        new SceneObject("Ground") { Position = new Vector3(-GroundSize / 2, -0.01f, -GroundSize / 2) }.Add(new Terrain(soil));
         var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 35 });
         camera.Owner.Add<Bloom>();
         return camera;

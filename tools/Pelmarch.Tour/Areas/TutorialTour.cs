@@ -1,5 +1,7 @@
+using Pelmarch.Engine.Scenes;
 using Pelmarch.Model.Tutorial;
 using Pelmarch.Testing;
+using QuorvelSDK.Palette.Views;
 
 namespace Pelmarch.Tour.Areas;
 
@@ -17,7 +19,9 @@ public sealed class TutorialTour : TourArea
         {
             if (Newcomer.Step != TutorialStep.None && seen.Add((Newcomer.Step, move)))
             {
-                game.Wait(move == "advice" ? 3 : 0.3, step: 0.1).Shot($"tutorial-{(int)Newcomer.Step:00}-{move}");
+                // Coarse steps type only a few letters a frame, so long advice is waited out to its last word.
+                game.Wait(move == "advice" ? 3 : 0.3, step: 0.1).WaitUntil(() => !Stage.FindAll<TypingText>().Any(text => text.isTyping))
+                    .Shot($"tutorial-{(int)Newcomer.Step:00}-{move}");
             }
         }
     }

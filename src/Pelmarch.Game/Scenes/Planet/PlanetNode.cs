@@ -20,6 +20,9 @@ public sealed class PlanetNode(CitySite citySite) : ClickableObject
 
     public VirtualCamera virtualCamera { get; } = new() { Enabled = false };
 
+    /// <summary>The colony or landing target drawn at the site.</summary>
+    public SceneObject? marker { get; private set; }
+
     private bool FacesCamera =>
         Camera.Main is { } eye && Vector3.Dot(Vector3.Normalize(Owner.Position - eye.Owner.Position), Owner.Forward) > Horizon;
 
@@ -38,8 +41,8 @@ public sealed class PlanetNode(CitySite citySite) : ClickableObject
         new SceneObject("Site Camera", Owner) { LocalPosition = -Vector3.UnitZ * CameraAltitude }.Add(virtualCamera);
 
         var hasColony = AppData.instance.HasCityAtSite(citySite, includeLTEs: false);
-        Action<SceneObject> buildMarker = hasColony ? SiteMarkers.BuildActive : SiteMarkers.BuildDeploy;
-        buildMarker(Owner);
+        Func<SceneObject, SceneObject> buildMarker = hasColony ? SiteMarkers.BuildActive : SiteMarkers.BuildDeploy;
+        marker = buildMarker(Owner);
         ShowName(hasColony ? Colors.Accent : Colors.Bad);
     }
 

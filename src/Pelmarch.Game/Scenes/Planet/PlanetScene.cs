@@ -28,17 +28,22 @@ public static class PlanetScene
     private static void BuildWorld(PlanetSceneViewController controller, WorldInfo world, Vector3 position)
     {
         var globe = new SceneObject($"{world.type}") { Position = position };
-        Globe.Build(new SceneObject("Globe", globe) { LocalScale = new Vector3(2 * PlanetNode.GlobeRadius) }, world.globeAssetName);
+        var surface = new SceneObject("Globe", globe) { LocalScale = new Vector3(2 * PlanetNode.GlobeRadius) };
+        Globe.Build(surface, world.globeAssetName);
         globe.Add(new PlanetRotator(world));
+        List<SceneObject?> looks = [surface];
         foreach (var site in world.AllSites(onlyVisibleSites: true))
         {
-            controller.siteCameras[site] = globe.AddChild($"Node_{site}").Add(new PlanetNode(site)).virtualCamera;
+            var node = globe.AddChild($"Node_{site}").Add(new PlanetNode(site));
+            controller.siteCameras[site] = node.virtualCamera;
+            looks.Add(node.marker);
         }
 
         var orbiter = new SceneObject($"{world.type} Camera");
         var camera = orbiter.Add(new VirtualCamera { Enabled = false, Follow = globe, LookAt = globe });
         controller.worldCameras[world.type] = camera;
         orbiter.Add(new PlanetSceneCameraRotater(camera));
+        globe.Add(new FramedGlobeOnly([.. looks.OfType<SceneObject>()]));
 
         // At angle 0 the camera stands over longitude 270. It starts over the world's first site.
         camera.Orbit.Angle = 270 - world.AllSites(onlyVisibleSites: false)[0].Info.coordinates.longitudeEast;

@@ -1,3 +1,5 @@
+using Pelmarch.Engine.Cameras;
+
 namespace Pelmarch.Game.Screens.Popups;
 
 /// <summary>The theme's window, in the shapes in which the game uses it.</summary>
@@ -32,6 +34,7 @@ public sealed class PopupFrame : IModalWindowParts
 
         body = Column(IconTextBlock, EmptyBlock, ProgressIndicatorBlock, InputField, ButtonsHorizontal, ButtonsVertical).Gap(Margin).Pad(Margin);
         window = Surface(Skin.Window, HeaderBlock, body.Grow(), MultipleMessageIndicator).Gap(0);
+        WorldAnchor.HideUnder(window);
         Box = Column(window.Grow()).Named("Window").At(Anchor.Center).MaxSize(height: MaxHeight);
     }
 

@@ -1,3 +1,4 @@
+using Pelmarch.Engine.Cameras;
 using Pelmarch.Game.Scenes.Colony;
 using Pelmarch.Game.Screens.Settlers;
 
@@ -29,6 +30,8 @@ public sealed class ResourcePopup : View, ITabToggleControllerDelegate
             Small(out infoTooltipText));
         rightPanel = Panel(Row(Strong("SOURCE").Grow(), Strong(out unit)), Divider(), Scroll().Out(out rightPanelTable));
         rightPanelTable.Content.Gap(3);
+        WorldAnchor.HideUnder(overview);
+        WorldAnchor.HideUnder(rightPanel);
         Root = Layers(Place(overview, Anchor.TopLeft), Place(rightPanel, Anchor.TopRight)).Named("Resource Overview").Hidden();
     }
 

@@ -47,7 +47,7 @@ public sealed class ExplorerViewController(RoverTeam roverTeam) : Component, IMo
 
         var tag = CanvasHelper.SafeArea.Append(
             Surface(Skin.Tag, Small(out var arrival).Unbroken(), Bar(out var progress, 3)).Gap(2).Pad(10, 4).At(Anchor.Center).PassThrough()
-                .With(new WorldAnchor(Owner) { Offset = Vector3.UnitY * RoverModel.Size.Y * MapScale * 2.5f }));
+                .With(new WorldAnchor(Owner) { Offset = Vector3.UnitY * RoverModel.Size.Y * MapScale * 2.5f, HidesUnderPanels = true }));
         tag.MoveToFirst();
         this.RefreshEachTick(() => (arrival.Text, progress.FillAmount) = (ProgressBarDescription(), ProgressBarRatio()));
 

@@ -17,6 +17,7 @@ public sealed class FacilityModelOverlay(Facility facility, float facilityTop) :
     private static readonly RunLocal<Canvas?> SharedCanvas = new();
 
     private Element? uiOverlay;
+    private WorldAnchor? anchor;
     private Element? drawnContent;
     private List<GearProducer> watchedProducers = [];
 
@@ -45,6 +46,13 @@ public sealed class FacilityModelOverlay(Facility facility, float facilityTop) :
         Content = content;
         drawnContent?.DestroyNow();
         drawnContent = content is null ? null : Show(content.Draw());
+
+        // Figures and settler counts crowd together in the resource views; a status icon stands alone.
+        if (anchor is not null)
+        {
+            anchor.KeepsClear = content is not null and not StatusIcon;
+        }
+
         RestIfEmpty();
     }
 
@@ -112,7 +120,7 @@ public sealed class FacilityModelOverlay(Facility facility, float facilityTop) :
     private Element Show(Element element)
     {
         uiOverlay ??= parentCanvas.Append(new Element($"Facility Overlay: {facility.name}") { AnchorMax = Vector2.Zero })
-            .With(new WorldAnchor(Owner) { Offset = Vector3.UnitY * facilityTop, FullSizeWithin = FullSizeWithin });
+            .With(anchor = new WorldAnchor(Owner) { Offset = Vector3.UnitY * facilityTop, FullSizeWithin = FullSizeWithin, HidesUnderPanels = true });
         uiOverlay.SetActive(true);
         return uiOverlay.Append(element.At(Anchor.Center));
     }
