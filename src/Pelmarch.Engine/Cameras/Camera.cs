@@ -17,7 +17,7 @@ public sealed class Camera : Component
     /// <summary>The camera that was enabled last, while it runs.</summary>
     public static Camera? Main => MainSlot.Value;
 
-    /// <summary>Vertical, in degrees.</summary>
+    /// <summary>Vertical, in degrees, on a screen of 16:9 or wider.</summary>
     public float FieldOfView { get; set; } = 60;
 
     public float Near { get; set; } = 1;
@@ -82,5 +82,5 @@ public sealed class Camera : Component
         }
     }
 
-    private float PixelsAtUnitDistance() => Screen.Size.Y / 2 / float.TanPi(FieldOfView / 360);
+    private float PixelsAtUnitDistance() => Screen.Size.Y / 2 / Viewpoint.HalfHeightFor(FieldOfView, Screen.Size);
 }

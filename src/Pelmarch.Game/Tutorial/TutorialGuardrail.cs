@@ -144,7 +144,10 @@ public sealed class TutorialGuardrail : View
         Span(rightFrame, new Vector2(max.X, 0), size);
         Span(bottomFrame, new Vector2(min.X, 0), new Vector2(max.X, min.Y));
         Span(topFrame, new Vector2(min.X, max.Y), new Vector2(max.X, size.Y));
-        Span(brackets, min - new Vector2(BracketMargin), max + new Vector2(BracketMargin));
+
+        // Kept on the screen, or a control at its edge loses the corners that point it out.
+        var margin = new Vector2(BracketMargin);
+        Span(brackets, Vector2.Max(min - margin, Vector2.Zero), Vector2.Min(max + margin, size));
         return new Rect(Vector2.Zero, Screen.Size).Contains(pixels.Center) && UserInterface.ElementAt(pixels.Center)?.IsWithin(target) == true;
     }
 

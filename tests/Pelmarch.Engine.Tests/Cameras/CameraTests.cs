@@ -24,6 +24,27 @@ public class CameraTests : EngineTest
         Assert.True(camera.WorldToScreen(new Vector3(0, 60, -200)).Z < 0);
     }
 
+    /// <summary>A 16:9 screen or a wider one keeps the field of view upright; a narrower one keeps the 16:9 width.</summary>
+    [Theory]
+    [InlineData(1280, 720, 1, 1)]
+    [InlineData(2560, 1080, 0.75f, 1)]
+    [InlineData(1024, 768, 1, 0.75f)]
+    [InlineData(700, 1000, 1, 0.39375f)]
+    public void TheViewKeepsTheHeightOfItsFieldAndAtLeastTheWidthOfA16By9Screen(int width, int height, float edgeX, float edgeY)
+    {
+        Player.Resize(width, height);
+        var camera = CameraAt(0, 0, -10);
+        var halfHeight = MathF.Tan(MathF.PI / 6) * 10;
+        var corner = new Vector3(halfHeight * 16 / 9, halfHeight, 0);
+
+        var pixel = camera.WorldToScreen(corner).AsVector2() / Screen.Size;
+        var clip = Vector4.Transform(corner, camera.View.ToClip);
+
+        Assert.Equal(0, Vector2.Distance(new Vector2(edgeX, edgeY) / 2 + new Vector2(0.5f), pixel), 0.001f);
+        Assert.Equal(0, Vector2.Distance(pixel, (clip.AsVector2() / clip.W + Vector2.One) / 2), 0.001f);
+        AssertNear(corner, camera.ScreenToRay(pixel * Screen.Size).PointAt(Vector3.Distance(corner, camera.Owner.Position)));
+    }
+
     [Fact]
     public void TheViewCutsToTheFirstVirtualCameraAndBlendsToAnOrbit()
     {
