@@ -102,7 +102,7 @@ public partial class PelmarchPopup : ModalWindow
     public Button AddSecondaryButton(LocalizedString buttonText, Action? action = null, bool isHorizontal = true, bool shouldDismiss = true) =>
         base.AddButton(buttonText, action, isHorizontal, shouldDismiss).Styled(ButtonStyle.Secondary);
 
-    public void ToggleXButton(bool toggle) => exitButton.SetActive(toggle);
+    public void ToggleXButton(bool toggle) => frame.ShowExitButton(toggle);
 
     public void SetHeaderIcon(Sprite? sprite) => headerIcon.Shown(sprite is not null).Sprite = sprite;
 

@@ -17,7 +17,8 @@ public sealed class PopupFrame : IModalWindowParts
         Header = Title(null).Grow();
         HeaderTools = Row();
         ExitButton = IconButton("Close", Glyph.Close);
-        HeaderRow = Row(HeaderIcon, Header, HeaderTools, ExitButton).Gap(10).Pad(Margin, 0, Space, 0).MinSize(0, 46);
+        HeaderRow = Row(HeaderIcon, Header, HeaderTools, ExitButton).Gap(10).MinSize(0, 46);
+        ShowExitButton(true);
         HeaderBlock = Column(HeaderRow, Divider()).Gap(0).Named("Header");
 
         IconImage = Icon(null, 84).AlignSelf(Align.Start);
@@ -79,6 +80,13 @@ public sealed class PopupFrame : IModalWindowParts
         return frame;
     }
 
+    /// <summary>The close button brings room of its own to the header's right end; without it the header keeps its margin there.</summary>
+    public void ShowExitButton(bool isShown)
+    {
+        ExitButton.SetActive(isShown);
+        HeaderRow.Pad(Margin, 0, isShown ? Space : Margin, 0);
+    }
+
     /// <summary>A screen that takes nearly the whole canvas.</summary>
     public static PopupFrame Full(LocalizedString title, Sprite? icon) => Dialog(title, icon, 944, 528);
 
@@ -86,7 +94,7 @@ public sealed class PopupFrame : IModalWindowParts
     public static PopupFrame Advisor()
     {
         var frame = new PopupFrame { Dimming = Color.Clear };
-        frame.ExitButton.SetActive(false);
+        frame.ShowExitButton(false);
         frame.IconImage.Sized(104, 104);
         frame.IconText.Tint(Colors.Text);
         frame.Box.Width(520).Pad(12, 12, 12, 70).With(new EaseIn());
