@@ -142,6 +142,7 @@ internal sealed class Renderer : IDisposable
         if (Camera.Main != lastCamera || --framesToSweep <= 0)
         {
             device.Sweep();
+            NativeHeap.GiveBack();
             (lastCamera, framesToSweep) = (Camera.Main, FramesBetweenSweeps);
         }
     }
