@@ -33,6 +33,7 @@ internal sealed class Renderer : IDisposable
 
     public Renderer()
     {
+        SkyPass.Prepare();
         RenderSettings.DeviceName = gl.GetStringS(StringName.Renderer);
         RenderSettings.DeviceVendor = gl.GetStringS(StringName.Vendor);
         RenderSettings.DriverVersion = gl.GetStringS(StringName.Version);
