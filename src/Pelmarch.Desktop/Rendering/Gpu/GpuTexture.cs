@@ -80,8 +80,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Dispose() => gl.DeleteTexture(Handle);
 
     /// <summary>
-    /// Halves the picture down to one pixel, each pixel the mean of the four below it, on several threads at once.
-    /// A software device does the same on one thread, which for a large picture takes a good part of a second.
+    /// Halves the picture down to one pixel, each pixel the mean of the four below it. A software device takes several times as
+    /// long over it. This stays on the one thread: the workers may all be busy, and a wait for one would cost more.
     /// </summary>
     private void UploadSmallerLevels(uint[] pixels)
     {
@@ -91,16 +91,16 @@ internal sealed unsafe class GpuTexture : IDisposable
             var (larger, largerWidth, largerHeight) = (pixels, width, height);
             (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
             pixels = new uint[width * height];
-            var (smaller, smallerWidth) = (pixels, width);
-            Parallel.For(0, height, y =>
+            for (var y = 0; y < height; y++)
             {
                 var (top, bottom) = (Math.Min(2 * y, largerHeight - 1) * largerWidth, Math.Min(2 * y + 1, largerHeight - 1) * largerWidth);
-                for (var x = 0; x < smallerWidth; x++)
+                for (var x = 0; x < width; x++)
                 {
                     var (left, right) = (Math.Min(2 * x, largerWidth - 1), Math.Min(2 * x + 1, largerWidth - 1));
-                    smaller[y * smallerWidth + x] = Mean(larger[top + left], larger[top + right], larger[bottom + left], larger[bottom + right]);
+                    pixels[y * width + x] = Mean(larger[top + left], larger[top + right], larger[bottom + left], larger[bottom + right]);
                 }
-            });
+            }
+
             fixed (uint* data = pixels)
             {
                 gl.TexImage2D(Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
