@@ -12,8 +12,11 @@ public sealed class Blueprint
 {
     private const int LeastTrianglesSaved = 48;
 
+    private const int Builders = 3;
+
     private static readonly Lock QueueGate = new();
-    private static Task queuedBuilds = Task.CompletedTask;
+    private static readonly Task[] QueuedBuilds = [.. Enumerable.Repeat(Task.CompletedTask, Builders)];
+    private static int nextBuilder;
 
     private readonly Lazy<Sketch> sketch;
     private readonly Lazy<Mesh> body, glass;
@@ -68,7 +71,7 @@ public sealed class Blueprint
 
     /// <summary>
     /// Where something draws, queues the mesh for a worker, so that a scene of many models is mostly built by its first frame.
-    /// One mesh is built at a time, which leaves the other workers to the scene. The first view to draw a mesh waits for it,
+    /// A few workers take turns at the queue, which leaves the others to the scene. The first view to draw a mesh waits for it,
     /// or builds it itself; a recipe that fails does so there too.
     /// </summary>
     private static void BeginBuilding(Lazy<Mesh> mesh, ref bool isBegun)
@@ -81,7 +84,8 @@ public sealed class Blueprint
         isBegun = true;
         lock (QueueGate)
         {
-            queuedBuilds = queuedBuilds.ContinueWith(_ => Build(mesh), TaskScheduler.Default);
+            nextBuilder = (nextBuilder + 1) % Builders;
+            QueuedBuilds[nextBuilder] = QueuedBuilds[nextBuilder].ContinueWith(_ => Build(mesh), TaskScheduler.Default);
         }
 
         static void Build(Lazy<Mesh> mesh)
