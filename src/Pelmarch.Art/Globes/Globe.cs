@@ -21,6 +21,15 @@ public static class Globe
 
     public static IEnumerable<string> AssetNames => Faces.Keys;
 
+    /// <summary>Begins the world's first map on a worker, for a scene that is soon to show it.</summary>
+    public static void Prepare(string globeAssetName)
+    {
+        if (RenderSettings.HasDevice && Scheduler.UsesWorkerThreads)
+        {
+            Scheduler.OnWorker(() => Faces[globeAssetName].Coarse.Value).Forget();
+        }
+    }
+
     public static void Build(SceneObject root, string globeAssetName)
     {
         if (!RenderSettings.HasDevice)

@@ -12,8 +12,15 @@ public sealed class Blueprint
 {
     private const int LeastTrianglesSaved = 48;
 
+    private const int Builders = 3;
+
+    private static readonly Lock QueueGate = new();
+    private static readonly Task[] QueuedBuilds = [.. Enumerable.Repeat(Task.CompletedTask, Builders)];
+    private static int nextBuilder;
+
     private readonly Lazy<Sketch> sketch;
     private readonly Lazy<Mesh> body, glass;
+    private bool isBodyBegun, isGlassBegun;
 
     public Blueprint(Action<Modeller> recipe)
     {
@@ -44,11 +51,13 @@ public sealed class Blueprint
         if (Solids(isGlass: false).Any())
         {
             owner.Add(MeshView.Deferred(() => body.Value));
+            BeginBuilding(body, ref isBodyBegun);
         }
 
         if (Solids(isGlass: true).Any())
         {
             owner.Add(MeshView.Deferred(() => glass.Value, Material.Glass));
+            BeginBuilding(glass, ref isGlassBegun);
         }
 
         foreach (var (name, placement, furnish) in sketch.Value.Children)
@@ -57,6 +66,38 @@ public sealed class Blueprint
             Matrix4x4.Decompose(placement, out var scale, out var rotation, out var position);
             (child.LocalPosition, child.LocalRotation, child.LocalScale) = (position, rotation, scale);
             furnish?.Invoke(child);
+        }
+    }
+
+    /// <summary>
+    /// Where something draws, queues the mesh for a worker, so that a scene of many models is mostly built by its first frame.
+    /// A few workers take turns at the queue, which leaves the others to the scene. The first view to draw a mesh waits for it,
+    /// or builds it itself; a recipe that fails does so there too.
+    /// </summary>
+    private static void BeginBuilding(Lazy<Mesh> mesh, ref bool isBegun)
+    {
+        if (!RenderSettings.HasDevice || !Scheduler.UsesWorkerThreads || isBegun)
+        {
+            return;
+        }
+
+        isBegun = true;
+        lock (QueueGate)
+        {
+            nextBuilder = (nextBuilder + 1) % Builders;
+            QueuedBuilds[nextBuilder] = QueuedBuilds[nextBuilder].ContinueWith(_ => Build(mesh), TaskScheduler.Default);
+        }
+
+        static void Build(Lazy<Mesh> mesh)
+        {
+            try
+            {
+                _ = mesh.Value;
+            }
+            catch (Exception)
+            {
+                // Kept by the mesh, and thrown again where it is drawn.
+            }
         }
     }
 

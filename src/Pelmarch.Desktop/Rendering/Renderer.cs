@@ -33,6 +33,7 @@ internal sealed class Renderer : IDisposable
 
     public Renderer()
     {
+        SkyPass.Prepare();
         RenderSettings.DeviceName = gl.GetStringS(StringName.Renderer);
         RenderSettings.DeviceVendor = gl.GetStringS(StringName.Vendor);
         RenderSettings.DriverVersion = gl.GetStringS(StringName.Version);
@@ -142,6 +143,7 @@ internal sealed class Renderer : IDisposable
         if (Camera.Main != lastCamera || --framesToSweep <= 0)
         {
             device.Sweep();
+            NativeHeap.GiveBack();
             (lastCamera, framesToSweep) = (Camera.Main, FramesBetweenSweeps);
         }
     }

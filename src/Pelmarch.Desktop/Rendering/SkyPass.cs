@@ -8,14 +8,17 @@ namespace Pelmarch.Desktop.Rendering;
 /// <summary>Fills in the sky wherever nothing solid has been drawn.</summary>
 internal sealed class SkyPass(GraphicsDevice device)
 {
-    private static readonly Texture Wisps = Texture.Generate(256, 256, WispAt, repeats: true);
+    private static readonly Lazy<Texture> Wisps = new(() => Texture.Generate(256, 256, WispAt, repeats: true));
+
+    /// <summary>Begins the clouds on a worker, while the window is still being set up; the first sky waits for them.</summary>
+    public static void Prepare() => Task.Run(() => Wisps.Value);
 
     public void Draw(FramePlan plan)
     {
         var (view, light, look) = (plan.View, plan.Lighting, plan.Lighting.Look);
         var halfHeight = view.HalfHeightAtUnitDistance;
         device.SetState(writesDepth: false, culls: false);
-        device.Bind(Slot.Relief, Wisps);
+        device.Bind(Slot.Relief, Wisps.Value);
         device.Bind(Slot.Picture, look.Planet ?? Texture.White);
         var features = ShaderFeatures.Stars.If(light.Stars > 0)
             | ShaderFeatures.Clouds.If(light.Clouds > 0)

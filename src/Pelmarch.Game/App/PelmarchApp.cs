@@ -28,6 +28,7 @@ public static class PelmarchApp
     /// <summary>Begins a run on the launch screen. The host has provided the outside services, and then steps the frames.</summary>
     public static void Launch()
     {
+        LaunchScene.Prepare();
         SaveCommit.FinishPending();
         RegisterAssets();
         RegisterScenes();

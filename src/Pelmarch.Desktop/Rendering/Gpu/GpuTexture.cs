@@ -46,7 +46,15 @@ internal sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture Of(GL gl, Texture picture)
     {
         var texture = new GpuTexture(gl, picture.Width, picture.Height, InternalFormat.Rgba8, MemoryMarshal.AsBytes(picture.Pixels.AsSpan()));
-        gl.GenerateMipmap(Target);
+        if (RenderSettings.IsSoftwareDevice)
+        {
+            texture.UploadSmallerLevels(picture.Pixels);
+        }
+        else
+        {
+            gl.GenerateMipmap(Target);
+        }
+
         texture.Wrap(picture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         texture.Set(TextureParameterName.TextureMinFilter, RenderSettings.IsSoftwareDevice ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         if (!RenderSettings.IsSoftwareDevice && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
@@ -70,6 +78,47 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    /// <summary>
+    /// Halves the picture down to one pixel, each pixel the mean of the four below it. A software device takes several times as
+    /// long over it. This stays on the one thread: the workers may all be busy, and a wait for one would cost more.
+    /// </summary>
+    private void UploadSmallerLevels(uint[] pixels)
+    {
+        var (width, height) = (Width, Height);
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            var (larger, largerWidth, largerHeight) = (pixels, width, height);
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            pixels = new uint[width * height];
+            for (var y = 0; y < height; y++)
+            {
+                var (top, bottom) = (Math.Min(2 * y, largerHeight - 1) * largerWidth, Math.Min(2 * y + 1, largerHeight - 1) * largerWidth);
+                for (var x = 0; x < width; x++)
+                {
+                    var (left, right) = (Math.Min(2 * x, largerWidth - 1), Math.Min(2 * x + 1, largerWidth - 1));
+                    pixels[y * width + x] = Mean(larger[top + left], larger[top + right], larger[bottom + left], larger[bottom + right]);
+                }
+            }
+
+            fixed (uint* data = pixels)
+            {
+                gl.TexImage2D(Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+            }
+        }
+    }
+
+    private static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        var mean = 0u;
+        for (var shift = 0; shift < 32; shift += 8)
+        {
+            var sum = ((a >> shift) & 0xFF) + ((b >> shift) & 0xFF) + ((c >> shift) & 0xFF) + ((d >> shift) & 0xFF);
+            mean |= ((sum + 2) / 4) << shift;
+        }
+
+        return mean;
+    }
 
     private void Wrap(GLEnum mode)
     {

@@ -15,6 +15,9 @@ internal static class LaunchScene
     private static readonly Vector3 GlobeCenter = new(56, -13, 200);
     private static readonly Vector3 Sun = Vector3.Normalize(new Vector3(0.62f, 0.55f, -0.5f));
 
+    /// <summary>Begins on a worker what the scene takes longest to make, while the rest of the game starts.</summary>
+    public static void Prepare() => Globe.Prepare(World.Mars.Info.globeAssetName);
+
     public static void Build()
     {
         new SceneObject("Sky").Add(new Sky(WorldSkies.Space) { FixedSun = Sun });
