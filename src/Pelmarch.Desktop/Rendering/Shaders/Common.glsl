@@ -6,6 +6,11 @@
 #define VARYING in
 #endif
 
+#ifdef VERTEX
+// A corner, in clip space, of the one triangle that covers the screen: three vertices, drawn from no buffer.
+vec2 screenTriangle() { return vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0; }
+#endif
+
 layout(std140) uniform FrameUniforms
 {
     mat4 toClip;

@@ -5,8 +5,9 @@ VARYING vec2 uv;
 #ifdef VERTEX
 void main()
 {
-    uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
-    gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0);
+    vec2 place = screenTriangle();
+    uv = place * 0.5 + 0.5;
+    gl_Position = vec4(place, 0.0, 1.0);
 }
 #else
 uniform sampler2D picture;

@@ -10,7 +10,7 @@ VARYING vec3 ray;
 #ifdef VERTEX
 void main()
 {
-    vec2 place = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0;
+    vec2 place = screenTriangle();
     ray = viewForward.xyz + viewRight.xyz * place.x + viewUp.xyz * place.y;
     gl_Position = vec4(place, 1.0, 1.0);
 }
