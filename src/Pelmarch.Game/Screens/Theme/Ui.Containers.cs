@@ -46,9 +46,6 @@ public static partial class Ui
     /// <summary>A column that scrolls when it has too little room; its <see cref="ScrollView.Content"/> is the column.</summary>
     public static ScrollView Scroll(params IEnumerable<Element> children) => new(Column(children));
 
-    /// <summary>A row that scrolls sideways when it has too little room.</summary>
-    public static ScrollView ScrollRow(params IEnumerable<Element> children) => new(Panes(children).Gap(Space), ScrollAxes.Horizontal);
-
     /// <summary>Takes up the spare room of its row or column.</summary>
     public static Element Spacer() => new Element("Spacer").Grow();
 

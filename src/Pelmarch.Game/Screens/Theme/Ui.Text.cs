@@ -34,8 +34,6 @@ public static partial class Ui
     /// <summary>A large number or word that stands alone.</summary>
     public static Label Display(LocalizedString? text) => Text(text, 32, FontWeight.Bold, Colors.Text).OneLine();
 
-    public static Label Display(out Label label) => label = Display(null);
-
     /// <summary>Opens a group of rows: its name, and a line to the right edge.</summary>
     public static Element Section(LocalizedString? text) =>
         Row(Text(text, 12, FontWeight.Bold, Colors.Accent).OneLine(), Divider().Grow()).Named("Section");
