@@ -33,7 +33,7 @@ public sealed class LawsAndPoliciesPopup : PelmarchPopup, ITabToggleControllerDe
                 Tab("Townhall").With(Dot(Colors.Alarm).Out(out townhallBubble))),
             Scroll().Grow().Out(out policiesSection),
             Scroll().Grow().Out(out lawsSection),
-            EmptyState(Glyph.Lock, "Laws and policies have not been unlocked yet.").Out(out lockedSection),
+            EmptyState(Glyph.Lock, "Build an Administration Office to unlock laws and policies.").Out(out lockedSection),
             Column(
                 Icon(Glyph.AccountGroup, 56).Tint(Colors.Accent),
                 Body(TownhallDescription).Centered(),
