@@ -28,7 +28,9 @@ public sealed class ProgressScreensTour : TourArea
         }
 
         foreach (var block in missionControl.blocks.Skip(1))
+        {
             block.Slot1 = missionControl.UnlockedOfficers().Find(officer => officer.block == block.blockType);
+        }
 
         game.AppData.kordalPoints = 500;
         game.Tap("Mission Control").Wait(0.3).Shot("officers-control-room")
@@ -48,7 +50,9 @@ public sealed class ProgressScreensTour : TourArea
         politics.AddLaw(LawInfo.AllLaws(onlyAvailable: true, LawCategory.Mission)[0]);
         game.Tap("Laws").Wait(0.3).Shot("policies").Tap("Laws").Shot("laws");
         while (!politics.HasTownhallChallenge())
+        {
             politics.AddNewTownhallChallenge();
+        }
 
         game.Tap("Townhall").Wait(1, step: 0.5).Shot("townhall");
     }

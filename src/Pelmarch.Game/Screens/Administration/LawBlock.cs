@@ -32,7 +32,9 @@ public sealed class LawBlock : View
     {
         var options = LawInfo.AllLaws(onlyAvailable: true, category);
         if (options.Count != 2)
+        {
             Log.Error($"[LawBlock] Invalid number of {category} choices: {options.Count}, {string.Join('/', options)}");
+        }
 
         return options;
     }

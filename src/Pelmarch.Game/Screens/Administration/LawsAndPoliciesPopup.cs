@@ -57,13 +57,19 @@ public sealed class LawsAndPoliciesPopup : PelmarchPopup, ITabToggleControllerDe
 
         lockedSection.SetActive(index != TownhallTab && !isUnlocked);
         if (policiesSection.Shown(index == PoliciesTab && isUnlocked).IsActive)
+        {
             policiesSection.Content.SetChildren(AvailablePoliciesFirst().Select(policy => new PolicyCell(policy.Info).Mount()));
+        }
 
         if (lawsSection.Shown(index == LawsTab && isUnlocked).IsActive)
+        {
             lawsSection.Content.SetChildren(Enum.GetValues<LawCategory>().Select(category => new LawBlock(category).Mount()));
+        }
 
         if (townhallSection.Shown(index == TownhallTab).IsActive)
+        {
             townhallRowParent.SetChildren(Politics.CurrentTownhallChallenge() is { } request ? [new ChallengeInstance(request)] : []);
+        }
     }
 
     protected override void OnStart()

@@ -37,7 +37,9 @@ public sealed class PolicyCell : View
     private void ButtonTapped(PolicyChoice option)
     {
         if (option == choice)
+        {
             return;
+        }
 
         if (!policyInfo.isABChoice && choice == PolicyChoice.Undecided && option == PolicyChoice.First)
         {

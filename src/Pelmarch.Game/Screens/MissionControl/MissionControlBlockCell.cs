@@ -46,11 +46,17 @@ public sealed class MissionControlBlockCell : View
     private void OfficerTapped(int slotIndex)
     {
         if (block.OfficerAtIndex(slotIndex) is not { } officer)
+        {
             ModalWindow.NewModalWindow<OfficerSelectionPopup>(OfficerSelectionPopup.Template).Setup(block, slotIndex);
+        }
         else if (officer.CanBeUpgraded())
+        {
             officer.Upgrade();
+        }
         else
+        {
             OfficerDetailPopup.Show(officer);
+        }
     }
 
     private void MajorOfficer2Tapped()

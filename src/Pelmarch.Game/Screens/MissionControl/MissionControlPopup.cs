@@ -44,11 +44,17 @@ public sealed class MissionControlPopup : PelmarchPopup, ITabToggleControllerDel
         storeObject.SetActive(index == StoreTab);
         RefreshRedBubbles();
         if (index == ControlRoomTab)
+        {
             SetupControlRoomSection();
+        }
         else if (index == RosterTab)
+        {
             SetupOfficerRosterSection();
+        }
         else
+        {
             RefreshStoreContent();
+        }
     }
 
     protected override void OnStart()
@@ -83,7 +89,9 @@ public sealed class MissionControlPopup : PelmarchPopup, ITabToggleControllerDel
     {
         categoryContainer.Clear();
         foreach (var pack in PurchaseController.instance.GetStoreItems(StoreSection.MissionControl))
+        {
             categoryContainer.Add(pack);
+        }
 
         categoryContainer.Setup();
     }

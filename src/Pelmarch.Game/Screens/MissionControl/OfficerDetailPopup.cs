@@ -37,7 +37,9 @@ public sealed class OfficerDetailPopup : PelmarchPopup
     public static void Show(MissionControlOfficer officer)
     {
         if (Stage.Find<OfficerDetailPopup>() is null && !ProgressTracker.instance.isPlayingVictoryAnimation)
+        {
             NewModalWindow<OfficerDetailPopup>(Template).Setup(officer.type);
+        }
     }
 
     protected override void OnStart()

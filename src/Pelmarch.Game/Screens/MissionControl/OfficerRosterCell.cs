@@ -77,7 +77,9 @@ public sealed class OfficerRosterCell : View
         nameLabel.Text = officer is null || offersUpgrade ? "" : officer.level > 0 ? officer.name : "???";
         RefreshUnassignmentCountdown();
         if (officer is null)
+        {
             return;
+        }
 
         profilePic.Sprite = Sprites.Get(OfficerInfo.SpriteAtlas, officer.level > 0 ? officer.icon : officer.iconFogged);
         badgeIcon.Tint(ColorOf(officer)).Sprite = IconOf(officer.block);
@@ -89,15 +91,21 @@ public sealed class OfficerRosterCell : View
     {
         unassignCountdown.SetActive(officer?.CanBeUnassigned() == false);
         if (unassignCountdown.IsActive)
+        {
             countdownLabel.Text = officer!.SecondsUntilUnassignmentIsAvailable().ToDuration(DurationStyle.Clock);
+        }
     }
 
     private void CellTapped()
     {
         if (officer?.CanBeUpgraded() == true)
+        {
             UnlockTapped();
+        }
         else if (officer is not null)
+        {
             OfficerDetailPopup.Show(officer);
+        }
     }
 
     private void UnlockTapped()

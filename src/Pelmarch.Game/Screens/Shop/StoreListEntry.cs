@@ -49,7 +49,9 @@ public sealed class StoreListEntry : View
         var buy = PriceButton().Width(160);
         var isTimed = storeItem.ExpirationDuration > 0;
         if (isTimed)
+        {
             Scheduler.Every(1, () => UpdateTimer(countdown, buy), countdown, firstAfter: 0);
+        }
 
         UpdateTimer(countdown, buy);
         return Panes(
@@ -74,9 +76,13 @@ public sealed class StoreListEntry : View
     private void ButtonTapped()
     {
         if (storeItem.RecurrentItemCurrentCost is { type: StoreCostType.kp } price && price.cost > AppData.instance.kordalPoints)
+        {
             PelmarchPopup.ShowInsufficientKPPopup((int)price.cost);
+        }
         else
+        {
             PurchaseController.instance.BuyProduct(storeItem);
+        }
     }
 
     private void InfoButtonTapped()

@@ -36,7 +36,9 @@ public sealed class StoreListEntryContainer : View
     {
         PurchaseController.OnPurchaseProduct += OnProductPurchase;
         if (storeSection is StoreSection.MissionControl or StoreSection.RewardedLinks)
+        {
             PurchaseController.OnStoreShouldRefresh += Setup;
+        }
     }
 
     protected override void OnDestroy()
@@ -57,7 +59,9 @@ public sealed class StoreListEntryContainer : View
     private void SizeItems()
     {
         if (itemList.Sum(WeightOf) >= FullWeight)
+        {
             return;
+        }
 
         foreach (var (index, item) in itemList.Index())
         {

@@ -77,14 +77,18 @@ public sealed class StorePopup : PelmarchPopup, ITabToggleControllerDelegate
     {
         base.OnUpdate();
         if (destination is null)
+        {
             return;
+        }
 
         var distance = OffsetOf(destination) - Offset;
         var hasArrived = Math.Abs(distance) <= 1;
         Offset += hasArrived ? distance : distance * Math.Min(ScrollSpeed * Scheduler.DeltaTime, 1);
         settledOffset = Offset;
         if (hasArrived || Mouse.WasPressed(MouseButton.Left) || Mouse.Wheel != 0)
+        {
             destination = null;
+        }
     }
 
     private static LocalizedString NameOf(StoreSection section) =>
@@ -96,7 +100,9 @@ public sealed class StorePopup : PelmarchPopup, ITabToggleControllerDelegate
     {
         var items = PurchaseController.instance.GetStoreItems(section);
         if (section == StoreSection.Featured)
+        {
             return Enumerable.Reverse(items).Select(sale => new StoreListEntryContainer(section, [sale]));
+        }
 
         return items.Length > 0 ? [new StoreListEntryContainer(section, items, NameOf(section))] : [];
     }
@@ -104,7 +110,9 @@ public sealed class StorePopup : PelmarchPopup, ITabToggleControllerDelegate
     private void CalculateToggles()
     {
         foreach (var section in Sections)
+        {
             tabController.buttons[(int)section].SetActive(containerList.Exists(row => row.storeSection == section));
+        }
 
         tabController.TabTapped((int)(containerList.FirstOrDefault()?.storeSection ?? StoreSection.Featured));
     }
@@ -115,10 +123,14 @@ public sealed class StorePopup : PelmarchPopup, ITabToggleControllerDelegate
     private void UpdateStoreToggles()
     {
         if (destination is not null || Offset == settledOffset)
+        {
             return;
+        }
 
         settledOffset = Offset;
         if (containerList.MinBy(row => Math.Abs(OffsetOf(row) - Offset)) is { } nearest)
+        {
             tabController.HighlightTab(tabController.currentIndex = (int)nearest.storeSection);
+        }
     }
 }

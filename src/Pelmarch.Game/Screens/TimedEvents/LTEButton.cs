@@ -33,7 +33,9 @@ public sealed class LTEButton : View
     private void UpdateCountdown()
     {
         if (!button.Shown(IsButtonAvailable).IsActive)
+        {
             return;
+        }
 
         countdown.SetText((LTEInterface.SecondsUntilStart, LTEInterface.SecondsUntilEnd) switch
         {

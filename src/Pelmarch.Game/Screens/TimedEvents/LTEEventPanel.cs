@@ -37,7 +37,9 @@ public sealed class LTEEventPanel : View
     private static City? FindEventColony()
     {
         if (City.Current.isLTE)
+        {
             return City.Current;
+        }
 
         return AppData.instance.HasLTEGame(City.Current.id) ? City.Load(AppData.instance.IDofLTEGame(City.Current.id)) : null;
     }

@@ -29,7 +29,9 @@ public sealed class LTELeaderboardPanel : View
     {
         var first = Math.Clamp((int)(leaderboardTable.Offset.Y / LeaderboardRow.Height), 0, Math.Max(lines.Count - PoolSize, 0));
         if (first == firstShown)
+        {
             return;
+        }
 
         firstShown = first;
         rowsAbove.Height(first * LeaderboardRow.Height);
@@ -37,7 +39,9 @@ public sealed class LTELeaderboardPanel : View
         foreach (var (index, row) in pool.Index())
         {
             if (row.Root.Shown(first + index < lines.Count).IsActive)
+            {
                 row.SetData(lines[first + index]);
+            }
         }
     }
 
@@ -55,10 +59,14 @@ public sealed class LTELeaderboardPanel : View
             await lte.CacheLeaderboardValues();
             List<PooledLeaderboardRowData> fetched = [];
             await foreach (var (playerId, playerName, score, rank) in lte.Leaderboard!.GetEntries())
+            {
                 fetched.Add(Line(lte, playerId, playerName, rank, score));
+            }
 
             if (IsAlive)
+            {
                 Show(lte, fetched);
+            }
         }
         catch (NoInternetException)
         {
@@ -87,6 +95,8 @@ public sealed class LTELeaderboardPanel : View
     private void ShowFailure(Glyph icon, string text)
     {
         if (IsAlive)
+        {
             overlay.SetChildren(EmptyState(icon, text));
+        }
     }
 }

@@ -20,6 +20,8 @@ public sealed class LTEPlanetSceneRow : View
         background.Color = hasStarted ? Constants.instance.LTEPurple : Color.Gray;
         countdown.SetText(hasStarted ? "Ends In: {0}" : "Starts In: {0}", seconds.ToDuration(DurationStyle.Clock));
         if (!LimitedTimeEvent.IsOffered())
+        {
             Root.Destroy();
+        }
     }
 }

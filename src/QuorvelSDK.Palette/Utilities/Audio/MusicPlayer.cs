@@ -13,7 +13,9 @@ public sealed class MusicPlayer(IAudioSettings settings, AudioSource player, IRe
         StopRoutines();
         player.Stop();
         if (!settings.EnableMusic || songs.Random() is not { } song)
+        {
             return;
+        }
 
         player.Clip = song;
         player.Play();

@@ -73,7 +73,9 @@ public sealed class UniversalInput : PersistentSingleton<UniversalInput>
     private void RecordFrame()
     {
         if (recordedFrame == Scheduler.FrameCount)
+        {
             return;
+        }
 
         recordedFrame = Scheduler.FrameCount;
         if (PrimaryButtonDown())

@@ -15,7 +15,10 @@ public static class DrawArrow
         var tip = pos + direction;
         var arrow = new SceneObject("Arrow");
         foreach (var end in Wings(direction, arrowHeadAngle).Select(wing => tip + (wing * arrowHeadLength)).Prepend(pos))
+        {
             arrow.Add(new Line { Points = [tip, end], Color = color ?? Color.White, Width = LineWidth, IsAlwaysOnTop = true });
+        }
+
         arrow.Destroy(afterSeconds: 0);
     }
 

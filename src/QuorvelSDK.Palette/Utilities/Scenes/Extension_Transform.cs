@@ -10,7 +10,9 @@ public static class Extension_Transform
     public static void DestroyAllChildren(this SceneObject transform)
     {
         foreach (var child in transform.Children)
+        {
             child.Destroy();
+        }
     }
 
     public static void DestroyAllChildrenImmediate(this SceneObject transform) => transform.DestroyChildrenNow();
@@ -25,14 +27,18 @@ public static class Extension_Transform
     public static void SetActiveRecursively(this SceneObject transform, bool isActive)
     {
         foreach (var each in transform.SelfAndDescendants().ToArray())
+        {
             each.SetActive(isActive);
+        }
     }
 
     /// <summary>How many active siblings come before it; -1 for an object without a parent.</summary>
     public static int GetActiveSiblingIndex(this SceneObject transform)
     {
         if (transform.Parent is { } parent)
+        {
             return parent.Children.Take(transform.SiblingIndex).Count(sibling => sibling.IsActiveInHierarchy);
+        }
 
         Log.Error("Error calculating Active Sibling Index");
         return -1;

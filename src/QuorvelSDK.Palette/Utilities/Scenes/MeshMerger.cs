@@ -21,12 +21,17 @@ public sealed class MeshMerger : Component
         DestroyCombined(meshName);
         var mesh = Mesh.Combine(meshFilters.Where(view => view.Mesh is not null).Select(view => (view.Mesh!, view.Owner.WorldMatrix)));
         foreach (var source in meshFilters)
+        {
             source.Owner.SetActive(false);
+        }
 
         var merged = new SceneObject(meshName);
         merged.Add(new MeshView(mesh, first.Material) { Tint = first.Tint, Emission = first.Emission });
         if (parent is not null)
+        {
             merged.SetParent(parent, keepWorldPose: true);
+        }
+
         combinedMeshes[meshName] = (merged, [.. meshFilters]);
         Log.Info($"[MeshMerger] Time taken to combine meshes: {(int)(Clock.Uptime - startedAt).TotalMilliseconds}ms");
     }
@@ -36,13 +41,17 @@ public sealed class MeshMerger : Component
         foreach (var (meshName, (_, sources)) in combinedMeshes)
         {
             if (!Array.Exists(sources, source => source.IsAlive))
+            {
                 DestroyCombined(meshName);
+            }
         }
     }
 
     private void DestroyCombined(string meshName)
     {
         if (combinedMeshes.Remove(meshName, out var combined))
+        {
             combined.Merged.DestroyNow();
+        }
     }
 }

@@ -14,6 +14,8 @@ public sealed class Updater(Action? action = null) : Component
     protected override void OnUpdate()
     {
         if (shouldInvoke)
+        {
             action?.Invoke();
+        }
     }
 }

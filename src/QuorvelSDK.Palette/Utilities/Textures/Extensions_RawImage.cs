@@ -31,6 +31,8 @@ public static class Extensions_RawImage
         var images = Stage.Roots.SelectMany(root => root.SelfAndDescendants()).OfType<Image>();
         int released = cache.Value.ReleaseAllBut([.. images.Select(image => image.Sprite)]);
         if (released > 0)
+        {
             Log.Info($"Released {released} unused cached textures.");
+        }
     }
 }

@@ -26,6 +26,8 @@ public static class Extensions_Sprite
         using var bitmap = SKBitmap.FromImage(sprite.Pixels);
         int top = target.Height - bitmap.Height;
         foreach (var (index, pixel) in bitmap.Pixels.Index().Where(each => each.Item.Alpha >= leastAlpha))
+        {
             target.SetPixel(index % bitmap.Width, top + (index / bitmap.Width), pixel);
+        }
     }
 }

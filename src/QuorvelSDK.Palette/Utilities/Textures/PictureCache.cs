@@ -14,9 +14,14 @@ internal sealed class PictureCache
     public async Task<BitmapSprite?> GetOrDownloadTextureAsync(string? url, string localPath)
     {
         if (cachedByLocalPath.TryGetValue(localPath, out var cached))
+        {
             return cached;
+        }
+
         if (loadsByLocalPath.TryGetValue(localPath, out var ongoing))
+        {
             return await ongoing;
+        }
 
         try
         {
@@ -44,13 +49,17 @@ internal sealed class PictureCache
     private async Task<BitmapSprite?> LoadOrDownload(string? url, string localPath)
     {
         if (!File.Exists(localPath))
+        {
             return await Download(url, localPath, keepCopy: true);
+        }
 
         try
         {
             byte[] bytes = await ReadAllBytesAsync(localPath);
             if (bytes.Length > 0)
+            {
                 return BitmapSprite.Decode(bytes) ?? throw new IOException("The file is not a picture.");
+            }
 
             Log.Warning($"SetImageFromUrl found an empty or unreadable file at {localPath}");
             return null;
@@ -65,7 +74,9 @@ internal sealed class PictureCache
     private async Task<byte[]> ReadAllBytesAsync(string filePath)
     {
         while (fileReads >= MaxFileReads)
+        {
             await Scheduler.NextFrame();
+        }
 
         fileReads++;
         try
@@ -89,9 +100,14 @@ internal sealed class PictureCache
         var reply = await Http.Get(url);
         var picture = reply.IsSuccess ? BitmapSprite.Decode(reply.Body) : null;
         if (picture is null)
+        {
             Log.Error($"SetImageFromUrl failed: {reply.Error ?? "The answer is not a picture."} (URL: {url})");
+        }
         else if (keepCopy)
+        {
             SaveBytesToDiskSafely(reply.Body, localPath);
+        }
+
         return picture;
     }
 

@@ -12,9 +12,13 @@ public static class Extension_Text
     {
         label.MinFontSize = isTrue ? 0 : null;
         if (fontSize > 0)
+        {
             label.FontSize = fontSize;
+        }
         else if (isTrue)
+        {
             label.FontSize = LargestBestFitSize;
+        }
     }
 
     public static void SetAlignment(this InputField field, Anchor alignment) =>

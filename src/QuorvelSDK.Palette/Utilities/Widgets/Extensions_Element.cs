@@ -26,7 +26,9 @@ public static class Extensions_Element
     public static void CenterByAspectRatio(this Image image)
     {
         if (image.Sprite?.AspectRatio is not { } ratio)
+        {
             return;
+        }
 
         var growth = new Vector2((image.Size.Y * ratio) - image.Size.X, 0);
         image.OffsetMin -= growth / 2;
@@ -37,7 +39,9 @@ public static class Extensions_Element
     public static void AddOutline(this Element cell, Color color, float thickness = 1)
     {
         if (cell.HasChildWithName(outlineEdges[0].Name))
+        {
             return;
+        }
 
         foreach (var (name, from, to) in outlineEdges)
         {
@@ -59,6 +63,8 @@ public static class Extensions_Element
     public static void removeOutline(this Element cell)
     {
         foreach (var edge in outlineEdges)
+        {
             cell.GetChildWithName(edge.Name)?.DestroyNow();
+        }
     }
 }

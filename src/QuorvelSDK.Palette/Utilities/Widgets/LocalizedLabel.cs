@@ -14,7 +14,9 @@ public class LocalizedLabel : Label
         protected override void OnStart()
         {
             if (label.Text == textOnAwake)
+            {
                 label.Text = new LocalizedString(textOnAwake);
+            }
         }
     }
 }
