@@ -28,6 +28,10 @@ public sealed class Land
     {
         (this.level, this.scenery) = (level, scenery);
         Shape = new TerrainShape(heights, scenery?.Colors ?? Texture.White, scenery?.Details, scenery?.Relief);
+        if (scenery is not null)
+        {
+            Shape.Prepare();
+        }
     }
 
     public static IEnumerable<string> AssetNames => Site.ByAssetName.Keys;
