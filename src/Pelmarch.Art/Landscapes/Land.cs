@@ -28,6 +28,12 @@ public sealed class Land
     {
         (this.level, this.scenery) = (level, scenery);
         Shape = new TerrainShape(heights, scenery?.Colors ?? Texture.White, scenery?.Details, scenery?.Relief);
+        if (scenery is not null)
+        {
+            // As the terrain will have it, lying at the corner that Place puts it at.
+            scenery.PlanRocks(position => level + heights.HeightAt(position.X + Size / 2, position.Z + Size / 2));
+            Shape.Prepare();
+        }
     }
 
     public static IEnumerable<string> AssetNames => Site.ByAssetName.Keys;

@@ -14,16 +14,21 @@ internal sealed class Scenery(Site site, Relief relief)
     private static readonly Material FarLand = new() { Gloss = 0, CastsShadows = false };
 
     private readonly Mesh horizon = Horizon(new GroundPainter(site, relief), relief);
+    private List<Rocks.Rock>? rocks;
 
     public Texture Colors { get; } = new GroundPainter(site, relief).Paint();
     public GroundDetail[] Details { get; } = site.Geology.Details.Value;
     public HeightMap Relief => relief.Map;
 
+    /// <summary>Works out where the rocks lie on the thread that makes the land, so that <see cref="AddTo"/> only lays them.</summary>
+    /// <param name="heightAt">The world height of the ground under a point of the terrain's object.</param>
+    public void PlanRocks(Func<Vector3, float> heightAt) => rocks = Rocks.Plan(site, heightAt);
+
     public void AddTo(SceneObject terrain)
     {
         var center = new SceneObject("Horizon", terrain) { LocalPosition = new Vector3(Land.Size / 2, relief.Datum, Land.Size / 2) };
         center.Add(new MeshView(horizon, FarLand));
-        Rocks.Scatter(terrain.Require<Terrain>(), site);
+        Rocks.Scatter(terrain.Require<Terrain>(), rocks ?? throw new InvalidOperationException("The rocks were not planned."));
     }
 
     /// <summary>A coarse ring that starts just under the terrain's square edge and ends in a circle.</summary>

@@ -17,6 +17,13 @@ public sealed class TerrainShape(HeightMap heights, Texture colors, IReadOnlyLis
 
     internal TerrainPatch Root => field ??= new(heights, 0, 0, heights.Resolution);
 
+    /// <summary>Makes what drawing needs, so that a shape made on a worker spares the first frame that work.</summary>
+    public void Prepare()
+    {
+        _ = Normals;
+        _ = Root;
+    }
+
     private static Texture NormalsOf(HeightMap map) => Texture.Generate(map.Resolution, map.Resolution, uv =>
     {
         var (i, j) = ((int)(uv.X * map.Resolution), (int)(uv.Y * map.Resolution));

@@ -6,6 +6,7 @@ namespace Pelmarch.Game.App.Content;
 public sealed class AssetLoader
 {
     private const float TerrainShareOfLoad = 0.8f;
+    private const double RegionDelaySeconds = 1;
 
     private static readonly RunLocal<AssetLoader> Shared = new(() => new AssetLoader());
 
@@ -23,6 +24,16 @@ public sealed class AssetLoader
 
     public void Initialize() => Log.Info("AssetLoader init");
 
+    /// <summary>Begins the ground of the colony's site on a worker while start-up goes on, so that the scene load finds it made.</summary>
+    public static void PrepareTerrain(City city)
+    {
+        if (Scheduler.UsesWorkerThreads)
+        {
+            var site = city.citySite.Info;
+            Scheduler.OnWorker(() => Land.City(site.terrainAssetName, site.terrainYPosition)).Forget();
+        }
+    }
+
     public async Task LoadNewPlanet(City city)
     {
         var site = city.citySite.Info;
@@ -38,6 +49,10 @@ public sealed class AssetLoader
         }
     }
 
-    private async Task PreloadRegion(CitySiteInfo site) =>
+    /// <summary>A while after the colony shows, for its first frames are the heaviest and would otherwise share the processor.</summary>
+    private async Task PreloadRegion(CitySiteInfo site)
+    {
+        await Scheduler.Delay(RegionDelaySeconds);
         RegionTerrain = await Scheduler.OnWorker(() => Land.Region(site.terrainAssetName));
+    }
 }
