@@ -11,6 +11,8 @@ public class ModalPanel : ModalObject
     /// <summary>Seconds that a slide takes.</summary>
     public float animationSpeed = 0.2f;
 
+    private static readonly RunLocal<List<ModalPanel>> Shown = new(() => []);
+
     private Tween? slide;
     private bool isSlidingOut;
 
@@ -24,6 +26,9 @@ public class ModalPanel : ModalObject
     public Element container { get; }
     public Image underlay { get; }
     public Element content { get; }
+
+    /// <summary>The panels on screen now, sliding ones included.</summary>
+    public static IReadOnlyList<ModalPanel> OnScreen => Shown.Value;
 
     public static ModalPanel NewModalPanel(string path, bool shouldSlideIn, float animationSpeed) =>
         NewModalPanel<ModalPanel>(path, shouldSlideIn, animationSpeed);
@@ -63,7 +68,10 @@ public class ModalPanel : ModalObject
         var canvas = CanvasHelper.instance;
         underlay.OffsetMin = new Vector2(0, -canvas.offsetBottom);
         underlay.OffsetMax = new Vector2(canvas.offsetRight, canvas.offsetTop);
+        Shown.Value.Add(this);
     }
+
+    protected override void OnDestroy() => Shown.Value.Remove(this);
 
     private Tween SlideTo(float x)
     {

@@ -161,6 +161,16 @@ public sealed class InspectorTests
         Assert.InRange(game.AppData.kordalPoints, 1, 2);
     }
 
+    [Fact]
+    public void TheHudsChipsThatThePanelWouldCutStepAsideUntilItHasSlidAway()
+    {
+        using var game = With(HabUnit);
+        Assert.Equal((true, false, false), (game.CanTap("Power"), game.Sees("Settlers"), game.Sees("Kordal Points")));
+
+        game.Tap("Close").Wait(1);
+        Assert.Equal((true, true, true), (game.CanTap("Power"), game.CanTap("Settlers"), game.CanTap("Kordal Points")));
+    }
+
     private static HeadlessGame With(params FacilityType[] types) =>
         HeadlessGame.AfterTutorial(city => Array.ForEach(types, type => city.Add(type))).Skip(3).Inspect(types[0]);
 }

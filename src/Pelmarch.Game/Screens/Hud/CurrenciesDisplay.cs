@@ -24,6 +24,10 @@ public sealed class CurrenciesDisplay : View
             Counter("Kordal Points", StoreTapped, Icon(Atlases.Store("Currency_KP")).Out(out kpIcon), out kpLabel),
             Counter("Admin Points", ShowAdminPointsPopup, Icon(Atlases.Store("Currency_AdminPoints")), out adminLabel)).Gap(0);
         Root.IgnoresPointer = hideSuffix;
+        if (!hideSuffix)
+        {
+            Root.Add(new GivesWayToPanels());
+        }
     }
 
     public static void StoreTapped() => HeaderBar.ShowStorePopup();

@@ -32,7 +32,8 @@ public sealed class ProgressBarController : View
         administratorsBar = settlersBar.AddBand(SettlerType.Administrator.Info.color);
 
         // A lowered bar hangs half its height under its slot.
-        Root = Row(progressBars.Select(bar => bar.Mount())).Gap(4).Pad(0, 0, 0, Space + ResourceBar.Height / 2).Named("Resource Bars");
+        Root = Row(progressBars.Select(bar => bar.Mount())).Gap(4).Pad(0, 0, 0, Space + ResourceBar.Height / 2).Named("Resource Bars")
+            .With(new GivesWayToPanels());
     }
 
     public IReadOnlyList<ResourceBar> progressBars { get; }
