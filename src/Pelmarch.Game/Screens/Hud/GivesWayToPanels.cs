@@ -28,8 +28,7 @@ public sealed class GivesWayToPanels : Component
         for (var index = 0; index < panels.Count; index++)
         {
             var panel = panels[index].underlay;
-            var area = panel.ScreenRect;
-            if (panel.IsActiveInHierarchy && rect.X < area.Max.X && area.X < rect.Max.X && rect.Y < area.Max.Y && area.Y < rect.Max.Y)
+            if (panel.IsActiveInHierarchy && rect.Overlaps(panel.ScreenRect))
             {
                 return true;
             }
