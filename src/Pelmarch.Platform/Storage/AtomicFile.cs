@@ -12,13 +12,39 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            WriteDraft(draft, content);
+            File.Move(draft, path, overwrite: true);
         }
+        catch
+        {
+            // On a full disk a torn draft holds on to the little space that is left; the old file is still whole.
+            Discard(draft);
+            throw;
+        }
+    }
 
-        File.Move(draft, path, overwrite: true);
+    private static void WriteDraft(string draft, ReadOnlySpan<byte> content)
+    {
+        using var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Deletes a draft if it is a file. Its own failure would only hide the one that matters.</summary>
+    private static void Discard(string draft)
+    {
+        try
+        {
+            if (File.Exists(draft))
+            {
+                File.Delete(draft);
+            }
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+        }
     }
 
     /// <summary>Renames a damaged file to an unused name beside it, so that nothing overwrites it, and gives that path.</summary>

@@ -65,6 +65,23 @@ public sealed class DamagedFileTests
         Assert.Single(game.Relaunch().City.facilityManager.facilities);
     }
 
+    [Fact]
+    public void AWriteToAFullDiskLeavesNoDraftBeside()
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        var colony = ColonyPath(game.City.id);
+        var saved = File.ReadAllBytes(colony);
+
+        // Every write to this device fails for want of space, as on a full disk.
+        File.CreateSymbolicLink(colony + ".tmp", "/dev/full");
+        game.Platform.Log.ExpectError("No space left");
+
+        game.Wait(5, step: 1).Quit();
+
+        Assert.Equal(saved, File.ReadAllBytes(colony));
+        Assert.Empty(Directory.GetFiles(Archiver.ArchivePath(), "*.tmp"));
+    }
+
     private static string[] SavePaths(HeadlessGame game) => [Archiver.PathOf(AppData.Filename), ColonyPath(game.City.id)];
 
     private static string ColonyPath(string id) => Archiver.PathOf(City.Filename(id));

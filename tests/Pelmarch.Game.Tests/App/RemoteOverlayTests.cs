@@ -2,6 +2,7 @@ using Pelmarch.Engine.Audio;
 using Pelmarch.Engine.Scenes;
 using Pelmarch.Engine.Testing;
 using Pelmarch.Game.App;
+using Pelmarch.Game.Scenes;
 using Pelmarch.Testing;
 
 namespace Pelmarch.Game.Tests.App;
@@ -47,5 +48,18 @@ public sealed class RemoteOverlayTests
         game.Tap("Accept").Wait(2).ExpectNo("Terms of Service");
         Assert.Equal((true, false), (game.AppData.increments > increments, Mixer.IsSilenced));
         game.Relaunch().ExpectNo("Terms of Service");
+    }
+
+    [Fact]
+    public void AcceptingNewTermsGivesBackThePlayersOwnPause()
+    {
+        using var game = HeadlessGame.AfterTutorial().Tap("Pause Button").Tap("Pause");
+        game.Platform.WriteFile("remote-config.json", """{ "GameSetup": { "tos_version": "2", "tos_content": "Be kind." } }""");
+
+        var increments = game.Quit().Relaunch().Expect("Terms of Service").AppData.increments;
+        game.Tap("Accept").Wait(5).ExpectNo("Terms of Service");
+
+        Assert.Equal((increments, true, false), (game.AppData.increments, game.AppData.isManuallyPaused, Mixer.IsSilenced));
+        Assert.Equal(0, Scaler.timeScale);
     }
 }

@@ -22,11 +22,25 @@ public sealed class SettingsTests
         Assert.Empty(game.Blemishes());
         game.Tap("Account & Privacy").Tap("Do Not Sell My Data").Tap("Opt Out").Tap("Personalized Ads").Tap("Cancel");
         Assert.False(SDK.AdTargetingConsent || game.CanTap("Do Not Sell My Data"));
+        game.Platform.WriteFile("Localization/French.csv", "Language,Langue");
         game.Tap("General").Tap("Language").Tap("French").Tap("Confirm").Wait(1).Relaunch();
 
         Assert.Equal(
             (false, false, GraphicsPreset.Ultra, SystemLanguage.French),
             (game.AppData.enableMusic, game.AppData.enableSoundEffects, game.AppData.graphicsPreset, game.AppData.currentLanguage));
+    }
+
+    [Fact]
+    public void OnlyALanguageWithATableIsOfferedAndChoosingItChangesTheTexts()
+    {
+        using var game = HeadlessGame.AfterTutorial().Tap("Settings Button").Tap("General").Tap("Language");
+        Assert.Equal((true, false, false), (game.CanTap("English"), game.Sees("French"), game.Sees("Korean")));
+
+        game.Platform.WriteFile("Localization/French.csv", "General,Général");
+        game.Tap("Close").Tap("Language").Tap("French").Tap("Confirm").Wait(1);
+
+        game.Tap("Settings Button").Expect("Général").ExpectNo("Korean");
+        Assert.Equal(SystemLanguage.French, game.AppData.currentLanguage);
     }
 
     [Fact]

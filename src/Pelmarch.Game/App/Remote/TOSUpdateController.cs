@@ -11,9 +11,14 @@ internal sealed class TOSUpdateController : PelmarchPopup
 
     private readonly string remoteTosVersion;
 
-    private TOSUpdateController(string version, string content) : base(PopupFrame.Dialog("Terms of Service", Glyph.FileDocument, width: 600))
+    /// <summary>The player's own pause, which accepting gives back.</summary>
+    private readonly bool wasPaused;
+
+    private TOSUpdateController(string version, string content, bool wasPaused)
+        : base(PopupFrame.Dialog("Terms of Service", Glyph.FileDocument, width: 600))
     {
         remoteTosVersion = version;
+        this.wasPaused = wasPaused;
         Content.With(
             Well(Scroll(Body(out var tosContentText).With(new TextLinkHandler())).Grow()).Pad(12).Grow(),
             PrimaryButton("Accept", OnAcceptButton));
@@ -22,16 +27,18 @@ internal sealed class TOSUpdateController : PelmarchPopup
 
     public static void Show(string remoteTosVersion, string tosContent)
     {
+        var wasPaused = AppData.instance.isManuallyPaused;
         AppDelegate.instance.Tick.Hold(TickHold.TermsOfService);
-        SetPaused(true);
+        SetPaused(true, isSilenced: true);
         Log.Info("[TOSUpdate] Game paused and IncrementGame halted");
-        Overlay.Show(new TOSUpdateController(remoteTosVersion, tosContent), Overlay.TermsOrder);
+        Overlay.Show(new TOSUpdateController(remoteTosVersion, tosContent, wasPaused), Overlay.TermsOrder);
         Log.Info("[TOSUpdate] Popup is now visible");
     }
 
-    private static void SetPaused(bool isPaused)
+    private static void SetPaused(bool isPaused, bool isSilenced)
     {
-        AppData.instance.isManuallyPaused = Mixer.IsSilenced = isPaused;
+        Mixer.IsSilenced = isSilenced;
+        AppData.instance.isManuallyPaused = isPaused;
         GameContext.Current.Scenes.SetPaused(AppData.instance.IsPaused);
     }
 
@@ -39,7 +46,7 @@ internal sealed class TOSUpdateController : PelmarchPopup
     {
         TermsOfService.Accept(remoteTosVersion);
         Log.Info($"[TOSUpdate] User accepted TOS version {remoteTosVersion}");
-        SetPaused(false);
+        SetPaused(wasPaused, isSilenced: false);
         AppDelegate.instance.Tick.Release(TickHold.TermsOfService);
         Log.Info("[TOSUpdate] Game unpaused and IncrementGame restarted");
         Dismiss();

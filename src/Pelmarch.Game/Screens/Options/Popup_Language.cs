@@ -23,7 +23,11 @@ public sealed class Popup_Language : PelmarchPopup
     ];
 
     public Popup_Language() : base(PopupFrame.Dialog("Language", Glyph.Translate, width: 600)) =>
-        Content.With(Scroll(Grid(3, supportedLanguages.Select(offer => Cell(offer.Language, offer.Name)))));
+        Content.With(Scroll(Grid(3, OfferedLanguages().Select(offer => Cell(offer.Language, offer.Name)))));
+
+    /// <summary>A language without a table would show every text in English, so only those with one are offered.</summary>
+    private static IEnumerable<(SystemLanguage Language, string Name)> OfferedLanguages() =>
+        supportedLanguages.Where(offer => LinguaFranca.HasTable(offer.Language));
 
     private static Element Cell(SystemLanguage language, string name)
     {

@@ -66,10 +66,16 @@ public sealed partial class LinguaFranca
 
     private static string ResourcePath(SystemLanguage language) => $"Localization/{language}";
 
+    /// <summary>Whether the language has a table of its own, so that switching to it changes the texts.</summary>
+    public static bool HasTable(SystemLanguage language) =>
+        File.Exists(DataFolder.PathOf(TableName(language))) || EmbeddedText.Exists(TableName(language));
+
+    private static string TableName(SystemLanguage language) => ResourcePath(language) + ".csv";
+
     /// <summary>A table in the data folder comes before one that ships with the game.</summary>
     private static string? ReadTable(SystemLanguage language)
     {
-        string name = ResourcePath(language) + ".csv";
+        string name = TableName(language);
         string path = DataFolder.PathOf(name);
         return File.Exists(path) ? File.ReadAllText(path) : EmbeddedText.Find(name);
     }
