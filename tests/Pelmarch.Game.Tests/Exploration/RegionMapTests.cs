@@ -114,6 +114,33 @@ public sealed class RegionMapTests
         Assert.Equal(10 - Region.roverTeams.Count, game.City.gearManager.AmountOfGear(GearType.Rover));
     }
 
+    [Fact]
+    public void AMissionAddsARoverTeamOnlyWhileTheColonyCanSupportIt()
+    {
+        using var game = RegionActions.EquippedColony();
+        Region.AddMission(new RegionMission(RoverNodeType.IronOreMineSite) { location2D = new(50, 100) });
+        game.GoToRegion();
+        while (Region.roverTeams.Count < Region.RoverTeamsSupported() - 1)
+        {
+            Region.AddRoverTeam(new RoverTeam(1, Region));
+        }
+
+        foreach (var team in Region.roverTeams)
+        {
+            RegionSceneViewController.instance!.DispatchRover(team.Crewed(), new(-300, 0, 0), showLoadingPopup: false);
+        }
+
+        game.City.gearManager.inventory[GearType.Rover] = 9;
+        var supported = Region.RoverTeamsSupported();
+        game.TapRegion(50, 100).Tap("Send Rover").Expect("No Available Rovers").Tap("Add Rover Team");
+        Assert.Equal((supported, 8), (Region.roverTeams.Count, game.City.gearManager.AmountOfGear(GearType.Rover)));
+
+        Region.roverTeams[^1].Crewed();
+        RegionSceneViewController.instance!.DispatchRover(Region.roverTeams[^1], new(-300, 0, 0), showLoadingPopup: false);
+        game.TapRegion(50, 100).Tap("Send Rover").Tap("Add Rover Team").Expect("Not Enough Rover Team Support");
+        Assert.Equal((supported, 8), (Region.roverTeams.Count, game.City.gearManager.AmountOfGear(GearType.Rover)));
+    }
+
     private static HeadlessGame AtMission(RoverNodeType type)
     {
         var game = HeadlessGame.AfterTutorial();

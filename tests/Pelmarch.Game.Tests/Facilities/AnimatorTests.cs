@@ -95,22 +95,27 @@ public sealed class AnimatorTests
     {
         using var game = Building.GrownColony();
         var (store, yard) = (game.City.gearManager, game.First(FacilityType.StorageYard));
-        int[] Stacks() => [.. FacilityAnimator_StorageYard.storageYards[0].crateStacks.Select(stack => stack.CrateCount).Take(5)];
+        int[] Stacks() => [.. FacilityAnimator_StorageYard.storageYards[0].crateStacks.Select(stack => stack.CrateCount).Take(7)];
         store.ClearInventory();
         store.AddGear(GearType.Steel, 7);
 
         game.Put(FacilityType.StorageYard, 600, 0);
-        Assert.Equal([3, 3, 1, 0, 0], Stacks());
+        Assert.Equal([3, 3, 1, 0, 0, 0, 0], Stacks());
 
+        // A crate for each unit, however many one change brings or takes.
         store.AddGear(GearType.RepairKit, 10);
         store.RemoveGear(GearType.Steel, 5);
-        Assert.Equal([2, 3, 1, 1, 0], Stacks());
+        Assert.Equal([2, 0, 0, 3, 3, 3, 1], Stacks());
+
+        store.RemoveGear(GearType.RepairKit, 1);
+        store.AddGear(GearType.Steel, 2);
+        Assert.Equal([3, 1, 0, 3, 3, 3, 0], Stacks());
 
         yard.IsManuallyDisabled = true;
         yard.isActive = false;
         store.AddGear(GearType.Steel, 1);
-        store.RemoveGear(GearType.RepairKit, 1);
-        Assert.Equal([2, 3, 1, 0, 0], Stacks());
+        store.RemoveGear(GearType.RepairKit, 9);
+        Assert.Equal([3, 1, 0, 0, 0, 0, 0], Stacks());
         Assert.Null(yard.Model!.model.Find(GearType.RepairKit.Info.crateName));
     }
 

@@ -70,6 +70,21 @@ public sealed class RocketScreenTests
         Assert.Equal((3, points - 10), (RocketPopup.rockets.Count, game.AppData.kordalPoints));
     }
 
+    [Fact]
+    public void ARocketAtTheTopLevelOffersNoUpgradeWhateverTheMoney()
+    {
+        using var game = OpenRockets();
+        var rocket = RocketPopup.selectedRocket!;
+        game.City.money = 0;
+        rocket.level = rocket.levelMax = rocket.MaximumUpgradableLevel;
+        RocketPopup.instance!.Refresh(rocket);
+        game.Frames().ExpectNo("Upgrade").Expect("Launch");
+
+        rocket.level = rocket.levelMax = rocket.MaximumUpgradableLevel - 1;
+        RocketPopup.instance.Refresh(rocket);
+        game.Frames().Tap("Upgrade").Expect("Not Enough Credits");
+    }
+
     private static HeadlessGame OpenRockets()
     {
         var game = Building.GrownColony();

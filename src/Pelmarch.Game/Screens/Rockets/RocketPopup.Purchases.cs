@@ -83,15 +83,16 @@ public sealed partial class RocketPopup
 
     private void OfferUpgrade(Rocket rocket)
     {
-        var price = rocket.BuildCost;
-        if (!CanAffordCredits(price))
-        {
-            return;
-        }
-
+        // The level comes before the money, so that no upgrade that cannot happen sends the player to the store.
         if (!rocket.CanBeUpgraded)
         {
             Ask("Cannot Upgrade Rocket", "Sorry, this rocket cannot be upgraded any further.");
+            return;
+        }
+
+        var price = rocket.BuildCost;
+        if (!CanAffordCredits(price))
+        {
             return;
         }
 

@@ -90,7 +90,7 @@ public sealed partial class RocketPopup : PelmarchPopup
 
     private Element ShowOnGround(Rocket rocket)
     {
-        if (rocket is { isAutomated: false, isAI: false, isSingleUse: false })
+        if (rocket is { isAutomated: false, isAI: false, isSingleUse: false } && rocket.levelMax < rocket.MaximumUpgradableLevel)
         {
             AddSecondaryButton("Upgrade", () => OfferUpgrade(rocket), shouldDismiss: false);
         }

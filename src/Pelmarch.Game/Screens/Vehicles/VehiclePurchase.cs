@@ -61,8 +61,7 @@ internal sealed class VehiclePurchase
     {
         if (!IsSupported)
         {
-            PelmarchPopup.NewBasicPopup(LimitTitle, new LocalizedString(Limit, Support.Facility.Info.name), Icon, addOkButton: false)
-                .AddFacilityErrand(Support.Facility, Support.Research);
+            ShowLimit();
         }
         else if (City.Current.money < Vehicle.BuildCost)
         {
@@ -80,6 +79,11 @@ internal sealed class VehiclePurchase
             popup.AddErrand("Go to Rocket Menu", sections => sections.RocketsTapped());
         }
     }
+
+    /// <summary>The refusal for a colony that supports no more of these, wherever one is asked for.</summary>
+    public void ShowLimit() =>
+        PelmarchPopup.NewBasicPopup(LimitTitle, new LocalizedString(Limit, Support.Facility.Info.name), Icon, addOkButton: false)
+            .AddFacilityErrand(Support.Facility, Support.Research);
 
     private void Buy()
     {

@@ -52,9 +52,10 @@ public sealed class FacilityAnimator_StorageYard(FacilityRig rig) : FacilityAnim
         return false;
     }
 
+    /// <summary>Takes the top crate of the kind's shortest stack in some yard, so that its stacks stay full but for one.</summary>
     public static void RemoveGearFromSomeMesh(GearType gearType) => Whim.InAnyOrder(storageYards)
-        .SelectMany(yard => yard.crateStacks)
-        .FirstOrDefault(stack => stack.gearType == gearType)?
+        .Select(yard => yard.crateStacks.Reverse().Where(stack => stack.gearType == gearType).MinBy(stack => stack.CrateCount))
+        .FirstOrDefault(stack => stack is not null)?
         .RemoveCrate();
 
     protected override void OnCreate()
@@ -64,10 +65,10 @@ public sealed class FacilityAnimator_StorageYard(FacilityRig rig) : FacilityAnim
 
         // The handlers serve all yards, so they are connected once however many there are.
         var store = GearManager.instance;
-        store.OnGearAdded -= AddGearToSomeMeshCallback;
-        store.OnGearAdded += AddGearToSomeMeshCallback;
-        store.OnGearRemoved -= RemoveGearFromSomeMesh;
-        store.OnGearRemoved += RemoveGearFromSomeMesh;
+        store.OnGearAdded -= FollowStock;
+        store.OnGearAdded += FollowStock;
+        store.OnGearRemoved -= FollowStock;
+        store.OnGearRemoved += FollowStock;
     }
 
     protected override void OnDestroy() => Yards.Value.Remove(this);
@@ -85,11 +86,28 @@ public sealed class FacilityAnimator_StorageYard(FacilityRig rig) : FacilityAnim
         Swing(hatchDoor2, -HatchOpenAngle);
     }
 
-    private static void AddGearToSomeMeshCallback(GearType gearType)
+    /// <summary>
+    /// Sets out or takes away crates of the kind until there is one for each unit in stock, as far as the working yards have room.
+    /// An event names the kind but not the amount, which may be any.
+    /// </summary>
+    private static void FollowStock(GearType gearType)
     {
-        if (storageYards.Count > 0)
+        if (storageYards.Count == 0)
         {
-            AddGearToSomeMesh(gearType);
+            return;
+        }
+
+        var stock = GearManager.instance.AmountOfGear(gearType);
+        var shown = storageYards.SelectMany(yard => yard.crateStacks)
+            .Where(stack => stack.gearType == gearType).Sum(stack => stack.CrateCount);
+        for (; shown > stock; shown--)
+        {
+            RemoveGearFromSomeMesh(gearType);
+        }
+
+        while (shown < stock && AddGearToSomeMesh(gearType))
+        {
+            shown++;
         }
     }
 

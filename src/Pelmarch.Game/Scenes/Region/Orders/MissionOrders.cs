@@ -1,3 +1,5 @@
+using Pelmarch.Game.Screens.Vehicles;
+
 namespace Pelmarch.Game.Scenes.Region.Orders;
 
 /// <summary>A mission's invitation, from which a rover team is sent to it or told to search it.</summary>
@@ -31,6 +33,13 @@ internal sealed class MissionOrders(RegionSceneViewController scene, RegionMissi
 
     private void AddTeam()
     {
+        // The same limit as the vehicle list's own offer, so that neither is a way past the other.
+        if (VehiclePurchase.OfRoverTeam() is { IsSupported: false } purchase)
+        {
+            purchase.ShowLimit();
+            return;
+        }
+
         var (region, store) = (RegionManager.instance, GearManager.instance);
         var ingredients = new RoverTeam(0, region).BuildIngredients;
         if (store.HasIngredients(ingredients))
