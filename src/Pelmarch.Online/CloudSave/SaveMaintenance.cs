@@ -18,8 +18,8 @@ public static class SaveMaintenance
     private static void UnbrickLTEEvent()
     {
         Log.Info("Attempting to Unbrick any LTE Events..");
-        var ended = AppData.instance.cityMetas.Values.Where(meta => meta.isLTE && meta.lteEndDate <= QVDateTime.UtcNow);
-        foreach (var city in ended.Select(City.Load).Where(city => city.limitedTimeEvent.hasEnded).ToList())
+        var ended = AppData.instance.cityMetas.Values.Where(meta => meta.isLTE && meta.lteEndDate <= QVDateTime.UtcNow).ToList();
+        foreach (var city in ended.Select(TryLoad).OfType<City>().Where(city => city.limitedTimeEvent.hasEnded))
         {
             Log.Error($"Unbricking LTE for city {city.id} because it has ended but the city is still in LTE mode");
             city.limitedTimeEvent.hasEnded = false;
@@ -27,5 +27,19 @@ public static class SaveMaintenance
         }
 
         Log.Info("Done running unbrick events");
+    }
+
+    /// <summary>A colony whose file cannot be read is left as it is, so that it does not keep the others from their repair.</summary>
+    private static City? TryLoad(CityMeta meta)
+    {
+        try
+        {
+            return City.Load(meta);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"[SaveMaintenance] Colony {meta.cityID} could not be read, so it is not repaired.\n{exception}");
+            return null;
+        }
     }
 }

@@ -1,5 +1,7 @@
 using Pelmarch.Engine.Testing;
+using Pelmarch.Game.Screens.Exports;
 using Pelmarch.Game.Tests.Facilities;
+using Pelmarch.Model.Colony;
 using Pelmarch.Model.Gear;
 using Pelmarch.Testing;
 
@@ -45,6 +47,31 @@ public sealed class GearScreenTests
         var points = game.AppData.kordalPoints;
         game.Tap("Hurry").Tap("Confirm").Expect("New contract in 15m");
         Assert.Equal((1, points - 2), (exports.contracts.Count, game.AppData.kordalPoints));
+    }
+
+    [Fact]
+    public void AColonyThatMakesNoGearIsOfferedNoContract()
+    {
+        using var game = HeadlessGame.Installed().WithSave(_ => Abandon(WorkingColony.Build(3))).Launch().WaitForColony();
+        var exports = game.City.exportManager;
+        Assert.Empty(game.City.gearManager.GearTypesAvailableForProduction());
+
+        game.Skip(5);
+        Assert.Equal((0, 0), (exports.contracts.Count, exports.newContractCountdown));
+
+        var points = game.AppData.kordalPoints;
+        game.Tap("Exports").Expect("No contracts until we produce gear to export").ExpectNo("New contract in");
+        Assert.False(game.CanTap("Hurry"));
+        ExportContractCellEmpty.HurryTapped();
+        Assert.False(game.Frames().CanTap("Confirm"));
+        Assert.Equal((0, points), (exports.contracts.Count, game.AppData.kordalPoints));
+
+        // The mines are given up, and with them the contract that their ore brought.
+        static void Abandon(City city)
+        {
+            city.regionManager.outposts.ToList().ForEach(city.regionManager.RemoveOutpost);
+            (city.exportManager.contracts, city.exportManager.newContractCountdown) = ([], 2);
+        }
     }
 
     [Fact]

@@ -68,6 +68,21 @@ public sealed class LimitedTimeEventTests : IDisposable
     }
 
     [Fact]
+    public void A_facilities_event_scores_what_its_milestones_count()
+    {
+        (Tuned.LTEMilestones[0].Type, Tuned.LTEMilestones[0].Number, Tuned.LTELeaderboardType) = ("facilities", 2, "facilities");
+        Join();
+        foreach (var (type, x) in new[] { (FacilityType.CommandCenter, 0), (FacilityType.Junction, 100), (FacilityType.Junction, 200) })
+        {
+            colony.City.facilityManager.AddFacility(type, new(x, 0, 0), level: 1);
+        }
+
+        colony.Tick();
+        var goal = colony.Open("id00001.0");
+        Assert.Equal((2, 2d, true), (Event.CurrentLeaderboardScore(), goal.CurrentValue, goal.CanBeCompleted));
+    }
+
+    [Fact]
     public void The_score_is_exchanged_for_a_rank_every_sixteenth_tick_and_uploaded_only_while_the_event_runs()
     {
         var board = new FakeBoard();

@@ -215,6 +215,33 @@ public sealed class SaveChoiceTests : IDisposable
         Assert.Equal(City.Current.id, AppData.Load().lastCityID);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("damaged")]
+    public void AnEventColonyThatCannotBeReadIsSkippedAndTheOthersRepaired(string? content)
+    {
+        devices.Launch("A").PlayTo(1);
+        var unreadable = City.Current.id;
+        devices.FoundColony().PlayTo(2);
+        var stuck = City.Current;
+        stuck.limitedTimeEvent.hasEnded = true;
+        devices.FoundColony().PlayTo(3);
+        Array.ForEach([unreadable, stuck.id], id => AppData.instance.cityMetas[id].isLTE = true);
+        var path = Archiver.PathOf(City.Filename(unreadable));
+        File.Delete(path);
+        if (content is not null)
+        {
+            File.WriteAllText(path, content);
+        }
+
+        devices.Log.ExpectError("could not be read");
+        devices.Log.ExpectError("Unbricking LTE for city");
+
+        SaveMaintenance.Run();
+
+        Assert.False(City.Load(stuck.id).limitedTimeEvent.hasEnded);
+    }
+
     private void AllowInjectedErrors() => Array.ForEach(["Injected", "503", "playerID.txt"], devices.Log.AllowError);
 
     private void Put(string path, string text, string increments = "") => devices.Platform.Await(

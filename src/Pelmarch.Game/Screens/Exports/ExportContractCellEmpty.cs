@@ -4,17 +4,18 @@ namespace Pelmarch.Game.Screens.Exports;
 public sealed class ExportContractCellEmpty : View
 {
     private readonly Label countdown;
+    private readonly Button hurryButton;
 
     public ExportContractCellEmpty() =>
         Root = Well(Row(
             Icon(Glyph.TimerSand, 28).Tint(Colors.AccentDim),
             Body(out countdown).Grow(),
-            PrimaryButton("Hurry", HurryTapped, Glyph.FastForward).Styled(ButtonStyle.Premium).Width(170))).Pad(12);
+            PrimaryButton("Hurry", HurryTapped, Glyph.FastForward).Styled(ButtonStyle.Premium).Width(170).Out(out hurryButton))).Pad(12);
 
     public static void HurryTapped()
     {
         var cost = (int)Math.Ceiling(ExportManager.instance.newContractCountdown / (double)Constants.instance.HurryIncrementsPerKP);
-        if (!PelmarchPopup.CanAffordKP(cost))
+        if (!ExportContract.CanBeDrawn() || !PelmarchPopup.CanAffordKP(cost))
         {
             return;
         }
@@ -26,14 +27,38 @@ public sealed class ExportContractCellEmpty : View
     }
 
     protected override void OnCreate() => this.RefreshEachTick(() =>
-        countdown.SetText("New contract in {0}", ExportManager.instance.newContractCountdown.ToDuration(DurationStyle.Abbreviated)));
+    {
+        // Without a line that could fill an order no contract can come, so the slot says so and sells none.
+        var canBeDrawn = ExportContract.CanBeDrawn();
+        hurryButton.Interactable = canBeDrawn;
+        if (canBeDrawn)
+        {
+            countdown.SetText("New contract in {0}", ExportManager.instance.newContractCountdown.ToDuration(DurationStyle.Abbreviated));
+        }
+        else
+        {
+            countdown.SetText("No contracts until we produce gear to export");
+        }
+    });
 
+    /// <summary>The points are spent only on a contract that arrives.</summary>
     private static void CallInContract(int cost)
     {
-        AppData.instance.ChangeKP(-cost);
-        var contract = new ExportContract();
-        contract.Randomize();
-        ExportManager.instance.newContractCountdown = Constants.instance.IncrementsUntilNewExportContract;
-        ExportManager.instance.AddContract(contract, shouldNotify: false);
+        var exports = ExportManager.instance;
+        if (ExportManager.DrawContract() is not { } contract)
+        {
+            return;
+        }
+
+        var waited = exports.newContractCountdown;
+        exports.newContractCountdown = Constants.instance.IncrementsUntilNewExportContract;
+        if (exports.AddContract(contract, shouldNotify: false))
+        {
+            AppData.instance.ChangeKP(-cost);
+        }
+        else
+        {
+            exports.newContractCountdown = waited;
+        }
     }
 }

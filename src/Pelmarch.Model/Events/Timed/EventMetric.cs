@@ -25,9 +25,10 @@ internal sealed record EventMetric(ChallengeType Kind, string GoalText, string S
         ["research", ..] => new(
             ChallengeType.CompleteAnyResearch, "Research {0} technologies", "{0} techs",
             city => city.researchManager.completedResearch.Count),
+        // The score counts what the milestones count, the finished facility types, so that reaching a goal's score completes it.
         ["facilities", ..] => new(
             ChallengeType.BuildAnyUniqueFacilities, "Build {0} unique facilities", "{0} facilities",
-            city => city.facilityManager.facilities.Count),
+            city => city.facilityManager.facilityTypesCurrentlyOwned.Count),
         _ => Unknown(type),
     };
 

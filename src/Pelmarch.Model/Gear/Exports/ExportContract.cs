@@ -27,6 +27,13 @@ public sealed class ExportContract : QVObject
 
     public bool CanComplete() => GearManager.instance.HasIngredients(gearRequired);
 
+    /// <summary>Whether some line of the colony makes enough in an order's time to ask for at least one item.</summary>
+    public static bool CanBeDrawn()
+    {
+        var store = GearManager.instance;
+        return store.GearTypesAvailableForProduction().Any(type => ItemsPerLine(type) * store.AllGearProducers(type).Count > 0);
+    }
+
     public void Complete(bool forceComplete = false)
     {
         if (!forceComplete && !CanComplete())
@@ -75,9 +82,10 @@ public sealed class ExportContract : QVObject
             var type = types.Count == 0 ? GearType.IronOre : types.Random();
             if (!gearRequired.ContainsKey(type))
             {
-                var itemsPerLine = type.Info.buildTime == 0 ? 0 : IncrementsOfWorkOrdered / type.Info.buildTime;
-                gearRequired[type] = Mathd.RoundToInt(Rng.Range(0.5f, 2) * itemsPerLine * store.AllGearProducers(type).Count);
+                gearRequired[type] = Mathd.RoundToInt(Rng.Range(0.5f, 2) * ItemsPerLine(type) * store.AllGearProducers(type).Count);
             }
         }
     }
+
+    private static int ItemsPerLine(GearType type) => type.Info.buildTime == 0 ? 0 : IncrementsOfWorkOrdered / type.Info.buildTime;
 }

@@ -24,21 +24,46 @@ public sealed class ExportManager
         }
 
         newContractCountdown -= iterationCount;
-        if (newContractCountdown < 0)
+        if (newContractCountdown >= 0)
         {
-            var contract = new ExportContract();
-            contract.Randomize();
-            AddContract(contract, shouldNotify: true);
+            return;
+        }
+
+        // Until a line can fill an order the slot waits at 0, so the first contract follows the first such line.
+        newContractCountdown = 0;
+        if (DrawContract() is { } contract && AddContract(contract, shouldNotify: true))
+        {
             newContractCountdown =
                 Constants.instance.IncrementsUntilNewExportContract / (SpaceElevator.HasMaterialsOffice ? MaterialsOfficeSpeedUp : 1);
         }
     }
 
-    public void AddContract(ExportContract contract, bool shouldNotify)
+    /// <summary>A new priced contract, or none while the colony makes no gear that could fill one.</summary>
+    public static ExportContract? DrawContract()
     {
-        for (var redraws = 0; contract.gearRequired.Total == 0 && redraws < MaximumRedraws; redraws++)
+        if (!ExportContract.CanBeDrawn())
+        {
+            return null;
+        }
+
+        var contract = new ExportContract();
+        contract.Randomize();
+        return contract;
+    }
+
+    /// <summary>Adds the contract, drawn again while it asks for nothing; one that still asks for nothing is not added.</summary>
+    public bool AddContract(ExportContract contract, bool shouldNotify)
+    {
+        var canRedraw = contract.gearRequired.Total == 0 && ExportContract.CanBeDrawn();
+        for (var redraws = 0; canRedraw && contract.gearRequired.Total == 0 && redraws < MaximumRedraws; redraws++)
         {
             contract.Randomize();
+        }
+
+        if (contract.gearRequired.Total == 0)
+        {
+            Log.Warning("[ExportManager] Dropped a contract that asks for no gear.");
+            return false;
         }
 
         contracts.Add(contract);
@@ -47,5 +72,7 @@ public sealed class ExportManager
         {
             NotificationCenter.instance.AddNotification("A new export contract has been received.");
         }
+
+        return true;
     }
 }
