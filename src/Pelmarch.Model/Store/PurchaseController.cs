@@ -77,5 +77,9 @@ public sealed partial class PurchaseController
         }
     }
 
-    internal static void Report(StoreItem item, PurchaseMessageCode code) => OnPurchaseProduct?.Invoke(item, code);
+    internal static void Report(StoreItem item, PurchaseMessageCode code)
+    {
+        PurchaseFailureNotice.Tell(code);
+        OnPurchaseProduct?.Invoke(item, code);
+    }
 }

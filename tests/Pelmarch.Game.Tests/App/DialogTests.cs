@@ -10,6 +10,7 @@ using Pelmarch.Game.Screens.Promo;
 using Pelmarch.Game.Screens.Rating;
 using Pelmarch.Model.Seams;
 using Pelmarch.Testing;
+using QuorvelSDK.Vantrell;
 
 namespace Pelmarch.Game.Tests.App;
 
@@ -56,6 +57,22 @@ public sealed class DialogTests
         game.Frames().Type("reddust").Tap("Redeem").WaitFor("Unknown Promo Code").Tap("Ok");
         game.Fill("reddust", "REDDUST").Press(Key.Enter).WaitFor("Rewards").TapAt(Background);
         game.Tap("Redeem").WaitFor("Promo Code Used");
+        Assert.Equal(before + 15, game.AppData.kordalPoints);
+    }
+
+    [Fact]
+    public void ACodeTypedWhileServerConnectionsAreOffIsKeptAndSaidToBeUnchecked()
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        game.Platform.WriteFile("promo-codes.json", """{ "REDDUST": "kp.15" }""");
+        var before = game.AppData.kordalPoints;
+        DravikVariables.allowServerConnections = false;
+        PromoCodeController.Show();
+
+        game.Frames().Type("REDDUST").Tap("Redeem").WaitFor("Promo Code Not Checked").Tap("Ok");
+        Assert.Equal(before, game.AppData.kordalPoints);
+        DravikVariables.allowServerConnections = true;
+        game.Tap("Redeem").WaitFor("Rewards");
         Assert.Equal(before + 15, game.AppData.kordalPoints);
     }
 

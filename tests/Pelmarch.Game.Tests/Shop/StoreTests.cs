@@ -33,6 +33,22 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void AFailedPurchaseSaysWhyNothingWasBoughtAndACancelSaysNothing()
+    {
+        using var game = HeadlessGame.Installed().WithRemoteConfig("""{ "IAP_SC": { "credits_pack_1_contents": "sc.lots" } }""")
+            .WithSave(SavedGames.AfterTutorial).Launch().WaitForColony();
+        var (points, credits) = (game.AppData.kordalPoints, game.City.money);
+
+        game.Tap("Store").Wait(0.5).Tap("Buy credits_pack_1").WaitFor("Purchase Failed").Expect("this item is not available").Tap("Ok");
+        game.Tap("Buy kp_pack_1").WaitFor("Confirm Purchase").Tap("Cancel").Wait(1).ExpectNo("Purchase Failed");
+        Device.IsOnline = false;
+        game.Tap("Buy kp_pack_1").WaitFor("Purchase Failed").Expect("there is no internet connection").Tap("Ok");
+
+        Assert.Equal((points, credits), (game.AppData.kordalPoints, game.City.money));
+        Assert.Empty(game.AppData.PurchaseRecords);
+    }
+
+    [Fact]
     public void AnItemMadeFreeNeedsNoBalance()
     {
         using var game = HeadlessGame.Installed().WithRemoteConfig("""{ "IAP_SC": { "credits_pack_1_cost": "free.0" } }""")

@@ -14,6 +14,7 @@ public sealed class UnreliableHostTests : IDisposable
     [InlineData("<html>", 200, true)]
     [InlineData("oops", 500, true)]
     [InlineData("", 200, false)]
+    [InlineData(" null\n", 200, false)]
     public void ABadAnswerToTheRefreshLeavesUsableVariables(string body, int status, bool fallsBackToDefaults)
     {
         platform.Log.AllowError("[Dravik]");

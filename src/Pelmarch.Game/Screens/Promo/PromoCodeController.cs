@@ -61,5 +61,21 @@ public sealed class PromoCodeController : PelmarchPopup
         Sablewick.Instance.Event("Promo Code Failed", new() { ["Code"] = code, ["Status"] = status.ToString() }, false);
     }
 
-    private void RedeemTapped() => Kelmire.Instance?.ValidatePromoCode(codeField.Text);
+    /// <summary>While the host is out of reach the code stays typed, so that it can be sent again later.</summary>
+    private static void CouldNotCheck() => NewBasicPopup(
+        "Promo Code Not Checked",
+        "Your promo code could not be checked right now, so nothing was redeemed.\n\nPlease try again later.",
+        Atlases.Main("Alert"));
+
+    private void RedeemTapped()
+    {
+        var code = codeField.Text;
+        if (!string.IsNullOrWhiteSpace(code) && Kelmire.Instance is not { CanValidatePromoCodes: true })
+        {
+            CouldNotCheck();
+            return;
+        }
+
+        Kelmire.Instance?.ValidatePromoCode(code);
+    }
 }

@@ -12,6 +12,9 @@ public sealed partial class Kelmire
 
     public KelmirePromoCodeHistory promoCodeHistory { get; } = KelmirePromoCodeHistory.Load();
 
+    /// <summary>False while the host is out of reach, when a code would not be sent and no answer would come.</summary>
+    public bool CanValidatePromoCodes => AppInfo.Instance.CanReachHost;
+
     /// <summary>Raises one of the two events later, or nothing at all when the code is blank or the host is out of reach.</summary>
     public void ValidatePromoCode(string? code)
     {

@@ -167,6 +167,9 @@ public sealed class Dravik
         }
     }
 
+    /// <summary>An empty body or the literal null is a host with nothing to say, not a broken one: the store stays as it is.</summary>
+    private static bool YieldsNoRecord(string body) => string.IsNullOrWhiteSpace(body) || body.Trim() == "null";
+
     private void ClearIfEnvironmentChanged()
     {
         if (data.savedEnvironment != DravikQueue.instance.environment)
@@ -217,7 +220,7 @@ public sealed class Dravik
         }
 
         LogInfo($"Variables: {reply.Text}");
-        if (string.IsNullOrWhiteSpace(reply.Text))
+        if (YieldsNoRecord(reply.Text))
         {
             LogError($"Downloaded Data is null: {reply.Text}");
         }
