@@ -50,16 +50,29 @@ public sealed class RemoteOverlayTests
         game.Relaunch().ExpectNo("Terms of Service");
     }
 
-    [Fact]
-    public void AcceptingNewTermsGivesBackThePlayersOwnPause()
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AcceptingNewTermsGivesBackThePlayersOwnPause(bool hasPaused, bool quitsUnderTheTerms)
     {
-        using var game = HeadlessGame.AfterTutorial().Tap("Pause Button").Tap("Pause");
-        game.Platform.WriteFile("remote-config.json", """{ "GameSetup": { "tos_version": "2", "tos_content": "Be kind." } }""");
+        using var game = HeadlessGame.AfterTutorial();
+        if (hasPaused)
+        {
+            game.Tap("Pause Button").Tap("Pause");
+        }
 
-        var increments = game.Quit().Relaunch().Expect("Terms of Service").AppData.increments;
+        game.Platform.WriteFile("remote-config.json", """{ "GameSetup": { "tos_version": "2", "tos_content": "Be kind." } }""");
+        game.Quit().Relaunch().Expect("Terms of Service");
+        if (quitsUnderTheTerms)
+        {
+            game.Quit().Relaunch().Expect("Terms of Service");
+        }
+
+        var increments = game.AppData.increments;
         game.Tap("Accept").Wait(5).ExpectNo("Terms of Service");
 
-        Assert.Equal((increments, true, false), (game.AppData.increments, game.AppData.isManuallyPaused, Mixer.IsSilenced));
-        Assert.Equal(0, Scaler.timeScale);
+        Assert.Equal((!hasPaused, hasPaused, false), (game.AppData.increments > increments, game.AppData.isManuallyPaused, Mixer.IsSilenced));
+        Assert.Equal(hasPaused ? 0 : 1, Scaler.timeScale);
     }
 }

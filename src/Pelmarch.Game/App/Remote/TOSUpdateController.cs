@@ -9,6 +9,12 @@ internal sealed class TOSUpdateController : PelmarchPopup
     private const string tosContentPlaceholder =
         "Our Terms of Service have been updated. Please review the changes below before continuing.";
 
+    /// <summary>
+    /// The player's own pause while the terms wait for acceptance. The overlay's pause is saved with the app data, so a
+    /// relaunch under the terms would otherwise take it for the player's.
+    /// </summary>
+    private const string PausedBeforeTermsKey = "TOS_PLAYER_PAUSED";
+
     private readonly string remoteTosVersion;
 
     /// <summary>The player's own pause, which accepting gives back.</summary>
@@ -27,7 +33,11 @@ internal sealed class TOSUpdateController : PelmarchPopup
 
     public static void Show(string remoteTosVersion, string tosContent)
     {
-        var wasPaused = AppData.instance.isManuallyPaused;
+        var wasPaused = Preferences.HasKey(PausedBeforeTermsKey)
+            ? Preferences.GetInt(PausedBeforeTermsKey) != 0
+            : AppData.instance.isManuallyPaused;
+        Preferences.SetInt(PausedBeforeTermsKey, wasPaused ? 1 : 0);
+        Preferences.Save();
         AppDelegate.instance.Tick.Hold(TickHold.TermsOfService);
         SetPaused(true, isSilenced: true);
         Log.Info("[TOSUpdate] Game paused and IncrementGame halted");
@@ -44,6 +54,7 @@ internal sealed class TOSUpdateController : PelmarchPopup
 
     private void OnAcceptButton()
     {
+        Preferences.DeleteKey(PausedBeforeTermsKey);
         TermsOfService.Accept(remoteTosVersion);
         Log.Info($"[TOSUpdate] User accepted TOS version {remoteTosVersion}");
         SetPaused(wasPaused, isSilenced: false);
