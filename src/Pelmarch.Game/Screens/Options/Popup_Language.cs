@@ -22,12 +22,16 @@ public sealed class Popup_Language : PelmarchPopup
         (SystemLanguage.ChineseTraditional, "Traditional Chinese"),
     ];
 
-    public Popup_Language() : base(PopupFrame.Dialog("Language", Glyph.Translate, width: 600)) =>
-        Content.With(Scroll(Grid(3, OfferedLanguages().Select(offer => Cell(offer.Language, offer.Name)))));
+    public Popup_Language() : base(PopupFrame.Dialog("Language", Glyph.Translate, width: 600))
+    {
+        var offers = OfferedLanguages();
+        // Fewer languages than a row holds share the width, so that a lone one does not sit in a corner.
+        Content.With(Scroll(Grid(Math.Clamp(offers.Length, 1, 3), offers.Select(offer => Cell(offer.Language, offer.Name)))));
+    }
 
     /// <summary>A language without a table would show every text in English, so only those with one are offered.</summary>
-    private static IEnumerable<(SystemLanguage Language, string Name)> OfferedLanguages() =>
-        supportedLanguages.Where(offer => LinguaFranca.HasTable(offer.Language));
+    private static (SystemLanguage Language, string Name)[] OfferedLanguages() =>
+        [.. supportedLanguages.Where(offer => LinguaFranca.HasTable(offer.Language))];
 
     private static Element Cell(SystemLanguage language, string name)
     {
