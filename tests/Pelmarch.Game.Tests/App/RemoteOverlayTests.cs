@@ -75,4 +75,35 @@ public sealed class RemoteOverlayTests
         Assert.Equal((!hasPaused, hasPaused, false), (game.AppData.increments > increments, game.AppData.isManuallyPaused, Mixer.IsSilenced));
         Assert.Equal(hasPaused ? 0 : 1, Scaler.timeScale);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALaunchWithoutTheTermsGivesBackThePauseThatTheyKeptOverAQuit(bool hasPaused)
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        if (hasPaused)
+        {
+            game.Tap("Pause Button").Tap("Pause");
+        }
+
+        game.Platform.WriteFile("remote-config.json", """{ "GameSetup": { "tos_version": "2", "tos_content": "Be kind." } }""");
+        game.Quit().Relaunch().Expect("Terms of Service").Quit();
+        game.Platform.WriteFile("remote-config.json", """{ "GameSetup": { "tos_version": "1" } }""");
+
+        game.Relaunch().ExpectNo("Terms of Service");
+        Assert.Equal((hasPaused, false), (game.AppData.isManuallyPaused, Preferences.HasKey("TOS_PLAYER_PAUSED")));
+        Assert.Equal(hasPaused ? 0 : 1, Scaler.timeScale);
+
+        // The player changes their mind; accepting later terms gives back that pause, not one left over from the first terms.
+        game.Tap("Pause Button");
+        if (!hasPaused)
+        {
+            game.Tap("Pause");
+        }
+
+        game.Platform.WriteFile("remote-config.json", """{ "GameSetup": { "tos_version": "3", "tos_content": "Be kinder." } }""");
+        game.Quit().Relaunch().Expect("Terms of Service").Tap("Accept").Wait(2).ExpectNo("Terms of Service");
+        Assert.Equal(!hasPaused, game.AppData.isManuallyPaused);
+    }
 }

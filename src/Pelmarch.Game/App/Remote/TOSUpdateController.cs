@@ -33,9 +33,7 @@ internal sealed class TOSUpdateController : PelmarchPopup
 
     public static void Show(string remoteTosVersion, string tosContent)
     {
-        var wasPaused = Preferences.HasKey(PausedBeforeTermsKey)
-            ? Preferences.GetInt(PausedBeforeTermsKey) != 0
-            : AppData.instance.isManuallyPaused;
+        var wasPaused = AppData.instance.isManuallyPaused;
         Preferences.SetInt(PausedBeforeTermsKey, wasPaused ? 1 : 0);
         Preferences.Save();
         AppDelegate.instance.Tick.Hold(TickHold.TermsOfService);
@@ -43,6 +41,23 @@ internal sealed class TOSUpdateController : PelmarchPopup
         Log.Info("[TOSUpdate] Game paused and IncrementGame halted");
         Overlay.Show(new TOSUpdateController(remoteTosVersion, tosContent, wasPaused), Overlay.TermsOrder);
         Log.Info("[TOSUpdate] Popup is now visible");
+    }
+
+    /// <summary>
+    /// Gives back the player's own pause when the game was left under the terms, before anything ticks: a player who was
+    /// playing catches up on the time away, and terms shown again in this run keep that pause in their turn.
+    /// </summary>
+    public static void GiveBackPauseLeftUnderTerms()
+    {
+        if (!Preferences.HasKey(PausedBeforeTermsKey))
+        {
+            return;
+        }
+
+        AppData.instance.isManuallyPaused = Preferences.GetInt(PausedBeforeTermsKey) != 0;
+        GameContext.Current.Scenes.SetPaused(AppData.instance.IsPaused);
+        Preferences.DeleteKey(PausedBeforeTermsKey);
+        Preferences.Save();
     }
 
     private static void SetPaused(bool isPaused, bool isSilenced)

@@ -26,6 +26,7 @@ internal sealed class StartUpSequence(AppDelegate app)
         await RunLoadingStep(AdManager.instance.Initialize, "AdManager Initialize", 3);
         await RunLoadingStep(FacebookManager.Initialize, "Facebook Initialize", 3);
         await RunLoadingStep(CloudSaveManager.instance.CloudSaveCheck, "Cloud Save Check", 5, stopOnError: true);
+        TOSUpdateController.GiveBackPauseLeftUnderTerms();
         AssetLoader.PrepareTerrain(app.currentCity);
         await RunLoadingStep(AssetDownloadManager.Instance.Initialize, "Asset Downloads", 6);
         await RunLoadingStep(AssetLoader.Instance.Initialize, "Asset Loader", 6);
