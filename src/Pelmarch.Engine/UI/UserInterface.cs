@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelmarch.Engine.Input;
 using SkiaSharp;
 
 namespace Pelmarch.Engine.UI;
@@ -40,7 +41,19 @@ public static class UserInterface
     {
         Current.Value.Pointer.Update();
         Focused?.HandleKeyboard();
+        FoldNewestOnEscape();
     });
+
+    /// <summary>
+    /// Lets Escape fold a list that has just dropped down, before anyone else hears the key: that press does nothing more.
+    /// The list counts for as long as it is alive and shown.
+    /// </summary>
+    public static void FoldsOnEscape(Element list, Action fold)
+    {
+        var unfolded = Current.Value.Unfolded;
+        unfolded.RemoveAll(static entry => !entry.List.IsAlive);
+        unfolded.Add((list, fold));
+    }
 
     /// <summary>Draws every canvas over what the surface holds. The surface is as large as the screen.</summary>
     public static void Paint(SKCanvas surface)
@@ -63,6 +76,24 @@ public static class UserInterface
         var hits = new List<Element>();
         Search(screenPoint, hits);
         return hits;
+    }
+
+    private static void FoldNewestOnEscape()
+    {
+        if (!Keyboard.WasPressed(Key.Escape))
+        {
+            return;
+        }
+
+        var unfolded = Current.Value.Unfolded;
+        unfolded.RemoveAll(static entry => !entry.List.IsAlive);
+        if (unfolded.FindLastIndex(static entry => entry.List.IsActiveInHierarchy) is var newest and >= 0)
+        {
+            Keyboard.Consume(Key.Escape);
+            var fold = unfolded[newest].Fold;
+            unfolded.RemoveAt(newest);
+            fold();
+        }
     }
 
     internal static void RequestPaint() => Current.Value.NeedsPaint = true;
@@ -133,6 +164,7 @@ public static class UserInterface
         public PointerRouter Pointer { get; } = new();
         public Action? ControlClicked { get; set; }
         public InputField? Focused { get; set; }
+        public List<(Element List, Action Fold)> Unfolded { get; } = [];
         public bool NeedsPaint { get; set; } = true;
     }
 }

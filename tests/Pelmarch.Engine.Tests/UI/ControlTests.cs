@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelmarch.Engine.Input;
+using Pelmarch.Engine.Scenes;
 using Pelmarch.Engine.Testing;
 using Pelmarch.Engine.UI;
 
@@ -85,6 +86,20 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void EscapeFoldsAnOpenDropdownBeforeAnyoneElseHearsIt()
+    {
+        column.Append(Labelled(new Dropdown { ListSprite = BoxSprite.Plain, MakeRow = (text, _) => Labelled(new Button(), text) }, ""))
+            .Options = ["Mars", "Moon"];
+        var escapes = new List<object>();
+        new SceneObject("Scene").Add(new EscapeListener(escapes));
+
+        player.Tap("Mars").Expect("Moon").Press(Key.Escape).ExpectNo("Moon");
+        Assert.Empty(escapes);
+        player.Press(Key.Escape);
+        Assert.Equal(["Escape"], escapes);
+    }
+
+    [Fact]
     public void AFieldEditsSelectsAndPastesWithinItsLimit()
     {
         var field = column.Append(new InputField { CharacterLimit = 12 });
@@ -103,5 +118,16 @@ public sealed class ControlTests : IDisposable
         button.Append(new Label(text));
         button.Clicked += () => heard.Add(text);
         return button;
+    }
+
+    private sealed class EscapeListener(List<object> heard) : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (Keyboard.WasPressed(Key.Escape))
+            {
+                heard.Add("Escape");
+            }
+        }
     }
 }

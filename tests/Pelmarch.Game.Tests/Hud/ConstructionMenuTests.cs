@@ -110,6 +110,29 @@ public sealed class ConstructionMenuTests
     }
 
     [Fact]
+    public void TheTurnIconsTurnTheGhostInSnappedStepsOnlyWhilePressed()
+    {
+        using var game = HeadlessGame.AfterTutorial(city => city.gearManager.inventory = new(Laboratory.Info.ingredients));
+        game.AppData.enableFacilityPlacementSnapping = true;
+        game.Tap("Construction").Tap("Laboratory").Tap("Build").TapGround(55, 0);
+        var (ghost, slider) = (game.Facility(Laboratory), game.Find<ConstructionUI>().rotationJoystick);
+        double Steps() => Math.Round(ghost.rotation * 24, 3);
+
+        game.PressAt(game.Reach(game.Find("Rotate Right"))!.Value).Wait(1.2);
+        Assert.Equal(1, slider.Value);
+        var turned = Steps();
+        game.Release().Wait(1);
+        Assert.Equal((0, turned), (slider.Value, Steps()));
+        Assert.InRange(turned, 1, 3);
+        Assert.Equal(Math.Round(turned), turned);
+
+        game.Hold("Rotate Left", 2.2).Wait(1);
+        Assert.Equal(0, slider.Value);
+        Assert.Equal(Math.Round(Steps()), Steps());
+        Assert.InRange(Steps(), 24 - 4, 23);
+    }
+
+    [Fact]
     public void EverySheetFitsItsWindow()
     {
         using var game = HeadlessGame.AfterTutorial().Tap("Construction").Tap("Junction");

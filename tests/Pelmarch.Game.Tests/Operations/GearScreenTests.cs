@@ -1,3 +1,4 @@
+using Pelmarch.Engine.Input;
 using Pelmarch.Engine.Testing;
 using Pelmarch.Game.Screens.Exports;
 using Pelmarch.Game.Tests.Facilities;
@@ -81,5 +82,15 @@ public sealed class GearScreenTests
         game.Tap("Gear Button").ExpectNo("Electronics");
         game.City.gearManager.AddGear(GearType.Electronics, 7);
         game.Frames(2).Tap("Electronics").Expect("Current Inventory: 7").ExpectNo("Gear List");
+    }
+
+    [Fact]
+    public void EscapeClosesTheOpenGearListAndNothingElse()
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        game.Tap("Gear Button").Expect("Gear List");
+
+        game.Press(Key.Escape).Wait(1).ExpectNo("Gear List").ExpectNo("Are You Sure?");
+        game.Press(Key.Escape).Expect("Are You Sure?").Press(Key.Escape).Frames().ExpectNo("Are You Sure?");
     }
 }

@@ -69,6 +69,7 @@ public class Dropdown(Sprite? sprite = null) : Button(sprite)
         Fold();
         blocker = canvas.Append(new Element("Dropdown List"));
         blocker.Clicked += Fold;
+        UserInterface.FoldsOnEscape(blocker, Fold);
 
         var own = RectIn(canvas);
         var opensUp = own.Y < MaxListHeight + ListGap && own.Center.Y < canvas.Size.Y / 2;

@@ -33,7 +33,8 @@ public sealed class ConstructionUI : View
             VerticalDivider(),
             Column(
                 Caption("Rotation").Centered(),
-                Row(Icon(Glyph.RotateLeft, 16), rotationJoystick, Icon(Glyph.RotateRight, 16)).Gap(4)).Gap(0),
+                Row(TurnButton("Rotate Left", Glyph.RotateLeft, -1), rotationJoystick, TurnButton("Rotate Right", Glyph.RotateRight, 1))
+                    .Gap(4)).Gap(0),
             VerticalDivider(),
             Switch("Snap to Grid", onChanged: isOn => AppData.instance.enableFacilityPlacementSnapping = isOn).Out(out snapToGridToggle),
             ClickArea("Zoom", () => ToggleZoom(!isZoomedOut), Icon(out zoomToggleIcon).Tint(Colors.AccentLight)).Pad(6).Hinted("Zoom"),
@@ -74,6 +75,14 @@ public sealed class ConstructionUI : View
             Scene?.ConstructionRotateEnd();
         }
     }
+
+    /// <summary>An end of the joystick as a button: while it is pressed, the joystick is held at that end.</summary>
+    private Button TurnButton(string name, Sprite glyph, float end) =>
+        IconButton(name, glyph, size: 26).Styled(ButtonStyle.Secondary).Configured(button =>
+        {
+            button.PointerDown += () => rotationJoystick.Value = end;
+            button.PointerUp += () => rotationJoystick.Value = 0;
+        });
 
     private void JoystickValueChanged()
     {

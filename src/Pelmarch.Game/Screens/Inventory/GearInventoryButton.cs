@@ -30,6 +30,7 @@ public sealed class GearInventoryButton : View
         var list = Surface(Skin.Window, new GearInventoryTable(onDetailsShown: HideDropdown)).Pad(Space)
             .Width(230).MaxSize(height: 480).At(Anchor.TopRight, Space, 52);
         dropdown = CanvasHelper.SafeArea.Append(Layers(Swatch(Color.Clear).OnClick(HideDropdown), list).Named("Gear List"));
+        UserInterface.FoldsOnEscape(dropdown, HideDropdown);
         SetSelectedButtonState(true);
     }
 
