@@ -6,7 +6,7 @@ namespace Pelmarch.Platform;
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
-    public const string FileName = "pelmarch.lock";
+    private const string FileName = "pelmarch.lock";
 
     private readonly FileStream file;
 
