@@ -34,6 +34,9 @@ internal static class Program
     private static void Run(LaunchOptions options)
     {
         DataFolder.Root = options.DataDirectory ?? DataFolder.Root;
+
+        // Before the window and the log, so that a game refused its folder leaves no trace there.
+        using var folder = DataFolderClaim.Take(DataFolder.Root);
         Runtime.Reset();
         Settings.IsSandbox |= options.IsSandbox;
         var (width, height) = options.Size ?? ((int)Screen.DefaultSize.X, (int)Screen.DefaultSize.Y);

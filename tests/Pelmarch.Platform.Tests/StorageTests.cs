@@ -51,6 +51,22 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AWriteThatFindsItsDraftHeldLeavesTheOtherWritersDraft()
+    {
+        var path = DataFolder.PathOf("file.txt");
+        AtomicFile.WriteText(path, "old");
+        using (var other = new FileStream(path + ".tmp", FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            other.Write("other"u8);
+
+            Assert.True(Assert.ThrowsAny<Exception>(() => AtomicFile.WriteText(path, "new")).IsFileError());
+        }
+
+        File.Move(path + ".tmp", path, overwrite: true);
+        Assert.Equal("other", File.ReadAllText(path));
+    }
+
+    [Fact]
     public void ARollingFileKeepsOnlyTheNewestLines()
     {
         var path = DataFolder.PathOf("lines.txt");

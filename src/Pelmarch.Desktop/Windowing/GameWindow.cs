@@ -28,8 +28,10 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
 
-        // Elsewhere than on macOS, windows are measured in real pixels already.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        // Elsewhere than on macOS, windows are measured in real pixels already. Without "always run", polling a minimised
+        // window waits for its next event, which holds up the save on minimising and the answer to a quit signal.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow(width, height, Device.ProductName);
         if (!Raylib.IsWindowReady())
         {

@@ -12,24 +12,26 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
+
+        // A draft that cannot be opened is another writer's, or no file at all, and is left as it is.
+        var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None);
         try
         {
-            WriteDraft(draft, content);
+            using (stream)
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+
             File.Move(draft, path, overwrite: true);
         }
         catch
         {
             // On a full disk a torn draft holds on to the little space that is left; the old file is still whole.
+            stream.Dispose();
             Discard(draft);
             throw;
         }
-    }
-
-    private static void WriteDraft(string draft, ReadOnlySpan<byte> content)
-    {
-        using var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None);
-        stream.Write(content);
-        stream.Flush(flushToDisk: true);
     }
 
     /// <summary>Deletes a draft if it is a file. Its own failure would only hide the one that matters.</summary>
