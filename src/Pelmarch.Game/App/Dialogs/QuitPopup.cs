@@ -26,7 +26,7 @@ public static class QuitPopup
 
     private static void OfferToQuitUnsaved(Exception failure)
     {
-        var text = new LocalizedString("{0}\n\nIf you quit now, what you have done since your last save is lost.", SaveFailureReason.Of(failure));
+        var text = new LocalizedString("{0}\n\nQuitting now loses all play since your last save.", SaveFailureReason.Of(failure));
         var popup = Ask("Game Not Saved", text, Glyph.ContentSaveAlert);
         popup.AddButton("Cancel");
         popup.AddButton("Quit Anyway", () => Quit(popup), shouldDismiss: false);
