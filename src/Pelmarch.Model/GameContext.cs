@@ -56,6 +56,7 @@ public sealed class GameContext
     public IRewardTrails RewardTrails { get; set; } = new NoRewardTrails();
     public IScenes Scenes { get; set; } = new NoScenes();
     public IGuidance Guidance { get; set; } = new NoGuidance();
+    public ISaveFailures SaveFailures { get; set; } = new NoSaveFailures();
 
     /// <summary>Set when a save was put off to the end of the running catch-up.</summary>
     internal bool IsSavePending { get; set; }

@@ -1,3 +1,4 @@
+using Pelmarch.Game.App.Dialogs;
 using Pelmarch.Game.App.StartUp;
 
 namespace Pelmarch.Game.App;
@@ -38,6 +39,8 @@ public sealed class AppDelegate : QVAppDelegate
     public bool isCatchingUp => GameContext.Current.isCatchingUp;
 
     public GameTick Tick { get; } = new();
+
+    internal SaveFailureNotice SaveFailures { get; } = new();
 
     /// <summary>Runs an action in the next frame, whatever scene is showing by then.</summary>
     public static void DelayedAction(Action animation) => DelayedAction(0, animation);

@@ -71,6 +71,7 @@ public static class PelmarchApp
         context.CameraEffects = new SceneCameraEffects();
         context.Victory = new VictoryStage();
         context.Guidance = new ScreenGuidance();
+        context.SaveFailures = AppDelegate.instance.SaveFailures;
     }
 
     private static void StartServices()

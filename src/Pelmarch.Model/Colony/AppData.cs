@@ -98,7 +98,7 @@ public sealed partial class AppData : QVSavableObject, ISaveHooks
         }
 
         Log.Debug("[SAVE FILE DEBUG]   Appdata About to save.");
-        Save(Filename, Archiver.PlayerID());
+        SaveFiles.Write(this, Filename);
         Log.Debug("[SAVE FILE DEBUG]  Appdata Post to save.");
     }
 

@@ -150,7 +150,7 @@ public sealed class City : QVSavableObject, ISaveHooks
             createdVersion = Device.AppVersion;
         }
 
-        Save(Filename(id), Archiver.PlayerID());
+        SaveFiles.Write(this, Filename(id));
         if (saveAppData)
         {
             context.appData.Save(this, force);

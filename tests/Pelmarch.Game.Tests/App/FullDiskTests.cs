@@ -1,0 +1,65 @@
+using Pelmarch.Engine.Input;
+using Pelmarch.Engine.Scenes;
+using Pelmarch.Engine.Testing;
+using Pelmarch.Game.App;
+using Pelmarch.Model.Colony;
+using Pelmarch.Testing;
+using QuorvelSDK.Model;
+
+namespace Pelmarch.Game.Tests.App;
+
+public sealed class FullDiskTests
+{
+    private const string Notice = "Game Not Saved";
+    private const string Reason = "the disk is full";
+
+    [Fact]
+    public void AQuitThatCannotSaveSaysWhyAndQuitsOnlyWhenAskedTo()
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        var saved = SavedFiles(game);
+        game.Platform.Log.ExpectError("No space left");
+
+        FillTheDisk(game);
+        game.Press(Key.Escape).Tap("Quit").Expect(Notice, Reason, "Quit Anyway").Tap("Cancel");
+        Assert.False(AppLifecycle.IsQuitting || game.Sees(Notice) || game.Sees("Are You Sure?"));
+
+        FillTheDisk(game);
+        game.Press(Key.Escape).Tap("Quit");
+        FillTheDisk(game);
+        game.Tap("Quit Anyway").WaitUntil(() => AppLifecycle.HasQuit);
+        Assert.Equal(saved, SavedFiles(game));
+        Assert.Single(game.Relaunch().City.facilityManager.facilities);
+    }
+
+    [Fact]
+    public void TheFirstFailedSaveOfARunIsToldUntilReadAndTheLaterOnesAreOnlyLogged()
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        game.Platform.Log.ExpectError("No space left");
+        game.Tap("Construction").Tap("Laboratory").Tap("Build").TapGround(55, 0).Tap("Confirm");
+
+        FillTheDisk(game);
+        game.Skip(500).Expect(Notice, Reason);
+        SceneLoader.Load(SceneNames.Colony);
+        game.WaitForColony().Expect(Notice, Reason).Tap("Ok").ExpectNo(Notice);
+
+        FillTheDisk(game);
+        AppLifecycle.SetFocus(false);
+        game.Frames(3).ExpectNo(Notice);
+        Assert.Equal(2, game.Platform.Log.Entries.Count(entry => entry.IsError && entry.Message.Contains("No space left")));
+    }
+
+    /// <summary>Every write of the colony's file fails for want of space from now on, until the failed draft is cleared away.</summary>
+    private static void FillTheDisk(HeadlessGame game)
+    {
+        var draft = Archiver.PathOf(City.Filename(game.City.id)) + ".tmp";
+        if (!File.Exists(draft))
+        {
+            File.CreateSymbolicLink(draft, "/dev/full");
+        }
+    }
+
+    private static byte[][] SavedFiles(HeadlessGame game) =>
+        [File.ReadAllBytes(Archiver.PathOf(City.Filename(game.City.id))), File.ReadAllBytes(Archiver.PathOf(AppData.Filename))];
+}
