@@ -63,16 +63,18 @@ public sealed class LeavingTests : ICloudUpload
     }
 
     [Fact]
-    public void TheQuitPopupStaysUsableUntilTheSaveHasBeenWritten()
+    public void AQuitWhoseSaveFailedQuitsWhenAskedAgainOnceTheSaveCanBeWritten()
     {
         using var game = HeadlessGame.AfterTutorial();
         var obstacle = Directory.CreateDirectory(Archiver.PathOf(AppData.Filename) + ".tmp");
         QuitPopup.Show();
 
         game.Tap("Quit").Platform.Log.ExpectError("could not be saved");
+        game.Tap("Cancel");
         Assert.False(AppLifecycle.IsQuitting);
 
         obstacle.Delete();
+        QuitPopup.Show();
         game.Tap("Quit").WaitUntil(() => AppLifecycle.HasQuit);
         Assert.False(game.CanTap("Cancel"));
     }
