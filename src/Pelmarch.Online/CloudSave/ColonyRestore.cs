@@ -44,9 +44,16 @@ internal sealed class ColonyRestore
                 Log.Info($"[CloudSaveManager] Restoring city {colony.Meta.cityID} from the cloud save");
             }
 
+            // A first colony founded in place of the lost ones has no place in the save root as it was.
+            var founded = City.Current.id;
             commit.AddAsItIs(AppData.Filename, saveRoot!);
             commit.Commit();
             GameContext.Current.ReloadLocalGame();
+            if (!AppData.instance.cityMetas.ContainsKey(founded))
+            {
+                AppData.instance.RemoveCity(founded);
+            }
+
             return true;
         }
         catch (Exception exception)

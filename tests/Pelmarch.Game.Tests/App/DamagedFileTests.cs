@@ -77,12 +77,13 @@ public sealed class DamagedFileTests
         {
             game.Expect("Colony Restored", "restored from the cloud save").Tap("Ok").ExpectNo("Colony Restored");
             Assert.Equal((colony, population), (game.City.id, game.City.populationManager.population));
-            Assert.Contains(Directory.GetFiles(Archiver.ArchivePath()), kept => File.ReadAllBytes(kept).SequenceEqual(damaged));
+            Assert.Equal([file, file + ".damaged"], Directory.GetFiles(Archiver.ArchivePath(), City.Filename("*") + "*").Order());
+            Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged"));
             Assert.Equal(colony, game.Relaunch().City.id);
         }
         else
         {
-            game.Expect("Colony Could Not Be Read", file).Tap("Ok").ExpectNo("Colony Could Not Be Read");
+            game.WaitFor("Welcome to Mars").Expect("Colony Could Not Be Read", file).Tap("Ok").ExpectNo("Colony Could Not Be Read");
             Assert.NotEqual(colony, game.City.id);
             Assert.Equal(damaged, File.ReadAllBytes(file));
         }

@@ -5,27 +5,46 @@ namespace Pelmarch.Game.App.Dialogs;
 /// <summary>Tells the player of a colony whose save file could not be read: that the cloud save gave it back, or where its file is kept.</summary>
 internal static class LostColonyPopup
 {
-    public static PelmarchPopup Show(LostColony lost)
+    /// <summary>Only its "Ok" closes it. It lies above the scenes, over the advisor of a colony founded in place of the lost one.</summary>
+    public static void Show(LostColony lost)
     {
-        var site = lost.Colony.Meta.citySite.Info.name;
-        if (lost.IsRestored)
+        var popup = new PelmarchPopup(PopupFrame.Message());
+        popup.SetHeaderIcon(Atlases.Main("City"));
+        popup.SetTitle(lost.IsRestored ? "Colony Restored" : "Colony Could Not Be Read");
+        popup.SetSummary(lost.IsRestored ? Glyph.CloudCheck : Atlases.Main("Alert"), TextOf(lost));
+        if (!lost.IsRestored && lost.Colony.KeptFile is { } file)
         {
-            return PelmarchPopup.NewBasicPopup(
-                "Colony Restored",
-                new LocalizedString("The save file of your colony at {0} could not be read, so the colony has been restored from the cloud save.", site),
-                Glyph.CloudCheck);
+            popup.ActivateEmptySpace().Append(Small(LocalizedString.Literal(file)).OneLine());
         }
 
-        var text = lost.Colony.KeptFile is { } file
-            ? new LocalizedString(
-                "The save file of your colony at {0} could not be read, and the colony could not be restored from the cloud save. "
-                + "The game goes on without it. Its file is kept as it is, at:\n\n{1}",
-                site,
-                LiteralText.Protect(file))
-            : new LocalizedString(
+        var isRead = false;
+        popup.AddButton("Ok", () => isRead = true);
+
+        // The tutorial of a new colony clears the screen for its first step; the message must still be read.
+        popup.OnDismiss += () =>
+        {
+            if (!isRead)
+            {
+                Show(lost);
+            }
+        };
+        Overlay.Show(popup, Overlay.LostColonyOrder);
+    }
+
+    private static LocalizedString TextOf(LostColony lost)
+    {
+        var site = lost.Colony.Meta.citySite.Info.name;
+        return (lost.IsRestored, lost.Colony.KeptFile) switch
+        {
+            (true, _) => new("The save file of your colony at {0} could not be read, so the colony has been restored from the cloud save.", site),
+            (false, null) => new(
                 "The save file of your colony at {0} is missing, and the colony could not be restored from the cloud save. "
                 + "The game goes on without it.",
-                site);
-        return PelmarchPopup.NewBasicPopup("Colony Could Not Be Read", text, Atlases.Main("Alert"));
+                site),
+            _ => new(
+                "The save file of your colony at {0} could not be read, and the colony could not be restored from the cloud save. "
+                + "The game goes on without it. Its file is kept as it is, at:",
+                site),
+        };
     }
 }
