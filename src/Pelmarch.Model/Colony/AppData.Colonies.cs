@@ -10,7 +10,7 @@ public sealed partial class AppData
 
     /// <summary>
     /// The colony to resume: the last one saved, else the one that ticked last. One whose file does not load loses its summary but keeps
-    /// its file. When none is left, the first colony is founded.
+    /// its file, and is announced. When none is left, the first colony is founded.
     /// </summary>
     public City LatestCity()
     {

@@ -33,7 +33,7 @@ internal sealed class StartUpSequence(AppDelegate app)
         await RunLoadingStep(SaveMaintenance.Run, "Cloud Save Maintenance", 6);
         await RunOrHalt(FinishInitialSetup, "Finish Initial Setup");
 
-        // Only now is there a scene that the popups stay on.
+        // Over the colony that the game goes on with.
         foreach (var lost in CloudSaveManager.instance.LostColonies)
         {
             LostColonyPopup.Show(lost);
