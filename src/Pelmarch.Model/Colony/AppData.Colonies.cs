@@ -3,9 +3,14 @@ namespace Pelmarch.Model.Colony;
 // Listing, resuming, switching and removing colonies.
 public sealed partial class AppData
 {
+    static AppData() => Runtime.OnReset(() => OnColonyUnreadable = null);
+
+    /// <summary>A colony was dropped because its file could not be read. The cloud save may hold a copy of it.</summary>
+    public static event Action<UnreadableColony>? OnColonyUnreadable;
+
     /// <summary>
     /// The colony to resume: the last one saved, else the one that ticked last. One whose file does not load loses its summary but keeps
-    /// its file. When none is left, the first colony is founded.
+    /// its file, and is announced. When none is left, the first colony is founded.
     /// </summary>
     public City LatestCity()
     {
@@ -23,6 +28,8 @@ public sealed partial class AppData
             {
                 Log.Error($"[AppData] Colony {cityID} could not be loaded. Its file is kept.\n{exception}");
                 cityMetas.Remove(cityID);
+                var file = Archiver.PathOf(City.Filename(cityID));
+                OnColonyUnreadable?.Invoke(new(meta, File.Exists(file) ? file : null));
             }
         }
 

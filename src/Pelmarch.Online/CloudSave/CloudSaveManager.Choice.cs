@@ -5,11 +5,16 @@ public sealed partial class CloudSaveManager
 {
     private const double AvailabilityWaitSeconds = 5;
 
+    /// <summary>The colonies that the start-up load could not read, restored from the cloud save where it could be.</summary>
+    public IReadOnlyList<LostColony> LostColonies { get; private set; } = [];
+
     /// <summary>The start-up load: the local save, and then the cloud's if that has come further.</summary>
     public async Task CloudSaveCheck()
     {
         await cloudSaveTaskCompletionSource.Task.EndsWithin(AvailabilityWaitSeconds);
-        GameContext.Current.LoadLatestLocalGame();
+        var restore = new ColonyRestore();
+        restore.LoadLocalGame();
+        LostColonies = await restore.Restore(IsCloudSaveAvailable && Device.IsOnline ? NewCloudStorageSaveSystem : null);
         guard.IncrementsAtStart = AppData.instance.increments;
         if (Device.IsOnline)
         {

@@ -42,7 +42,8 @@ public sealed class SaveCommit
 
     internal void Commit()
     {
-        if (Archiver.PlayerID() is var oldID && oldID != playerID)
+        var oldID = Archiver.PlayerID();
+        if (oldID != playerID)
         {
             foreach (var file in EncryptedFiles().Where(file => File.Exists(file) && !File.Exists(DraftOf(Path.GetFileName(file)))))
             {
@@ -50,8 +51,33 @@ public sealed class SaveCommit
             }
         }
 
+        KeepUnreadableColonies(oldID);
         Directory.Move(Draft, Committed);
         FinishPending();
+    }
+
+    /// <summary>A colony file that cannot be read may be all that is left of its colony, so it is set aside rather than replaced.</summary>
+    private static void KeepUnreadableColonies(string playerID)
+    {
+        var replaced = Directory.GetFiles(Draft, City.Filename("*")).Select(draft => Archiver.PathOf(Path.GetFileName(draft)));
+        foreach (var file in replaced.Where(file => File.Exists(file) && !IsColony(file, playerID)).ToList())
+        {
+            Log.Warning($"[SaveCommit] {Path.GetFileName(file)} is unreadable and is kept as {AtomicFile.SetAside(file)}");
+        }
+    }
+
+    private static bool IsColony(string file, string playerID)
+    {
+        try
+        {
+            FieldJson.Deserialize<City>(SaveFile.Read(file, playerID));
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Debug($"[SaveCommit] {Path.GetFileName(file)} does not read: {exception.Message}");
+            return false;
+        }
     }
 
     private static IEnumerable<string> EncryptedFiles() =>

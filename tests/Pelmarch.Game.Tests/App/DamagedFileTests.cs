@@ -50,6 +50,45 @@ public sealed class DamagedFileTests
         });
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ADamagedColonyComesBackFromTheCloudSaveOrItsKeptFileIsNamed(bool isInCloud, bool isOnline)
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        var (colony, population) = (game.City.id, game.City.populationManager.population);
+        var file = ColonyPath(colony);
+        game.Quit();
+        var whole = File.ReadAllBytes(file);
+        var damaged = whole[..(whole.Length / 2)];
+        File.WriteAllBytes(file, damaged);
+        if (!isInCloud)
+        {
+            File.Delete(Assert.Single(Directory.GetFiles(DataFolder.PathOf("LocalCloud/objects.d"), $"*{City.Filename(colony)}*")));
+        }
+
+        Device.IsOnline = isOnline;
+        game.Platform.Log.ExpectError("could not be loaded");
+
+        game.Relaunch();
+
+        if (isInCloud && isOnline)
+        {
+            game.Expect("Colony Restored", "restored from the cloud save").Tap("Ok").ExpectNo("Colony Restored");
+            Assert.Equal((colony, population), (game.City.id, game.City.populationManager.population));
+            Assert.Equal([file, file + ".damaged"], Directory.GetFiles(Archiver.ArchivePath(), City.Filename("*") + "*").Order());
+            Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged"));
+            Assert.Equal(colony, game.Relaunch().City.id);
+        }
+        else
+        {
+            game.WaitFor("Welcome to Mars").Expect("Colony Could Not Be Read", file).Tap("Ok").ExpectNo("Colony Could Not Be Read");
+            Assert.NotEqual(colony, game.City.id);
+            Assert.Equal(damaged, File.ReadAllBytes(file));
+        }
+    }
+
     [Fact]
     public void ARefusedWriteLeavesTheOldSaveWholeAndIsLogged()
     {

@@ -3,6 +3,7 @@ namespace Pelmarch.Game.App.Dialogs;
 /// <summary>Lifts a window above every scene's interface, where no change of scene takes it away.</summary>
 internal static class Overlay
 {
+    public const int LostColonyOrder = 26_000;
     public const int CheatsOrder = 27_000;
     public const int ConsoleOrder = 28_000;
     public const int PlatformDialogOrder = 29_000;

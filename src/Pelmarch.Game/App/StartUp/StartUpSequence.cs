@@ -1,6 +1,7 @@
 using Corvalin.Ops;
 using Pelmarch.Game.App.Analytics;
 using Pelmarch.Game.App.Content;
+using Pelmarch.Game.App.Dialogs;
 using Pelmarch.Game.App.Remote;
 using Pelmarch.Game.Screens.Consent;
 using Pelmarch.Game.Screens.Launch;
@@ -32,6 +33,13 @@ internal sealed class StartUpSequence(AppDelegate app)
         await RunLoadingStep(AssetLoader.Instance.Initialize, "Asset Loader", 6);
         await RunLoadingStep(SaveMaintenance.Run, "Cloud Save Maintenance", 6);
         await RunOrHalt(FinishInitialSetup, "Finish Initial Setup");
+
+        // Over the colony that the game goes on with.
+        foreach (var lost in CloudSaveManager.instance.LostColonies)
+        {
+            LostColonyPopup.Show(lost);
+        }
+
         OPS.Started.OnTrue(ForceUpdateController.CheckAndShow).OnTrue(TermsOfService.CheckTOSVersion);
     }
 

@@ -39,6 +39,20 @@ public sealed class FirebaseStorageV2CloudSaveSystem : ICloudSaveSystem
     /// <summary>Of this layout's copy and the older archive, the one written last. It is read once.</summary>
     public Task<CloudSaveMetadata> GetMetadataAsync() => metadata ??= ReadMetadata();
 
+    /// <summary>The cloud's copy of one colony, as JSON, when it has one that reads; null otherwise.</summary>
+    internal async Task<string?> FindColony(string id)
+    {
+        try
+        {
+            return await new SaveDownloader(folder).DownloadColonyCopy(id);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Could not load city {id} from cloud save: {exception}");
+            return null;
+        }
+    }
+
     /// <summary>Deletes the folder's own entry, not the objects in it.</summary>
     public Task DeleteAsync() => Outside.Storage.DeleteIfPresent(folder.Root);
 

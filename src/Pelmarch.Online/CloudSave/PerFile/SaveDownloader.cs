@@ -54,14 +54,20 @@ internal sealed class SaveDownloader(UserFolder folder)
     /// <summary>Null when the cloud has no such colony, or none newer than the local one.</summary>
     private async Task<string?> DownloadColony(string id)
     {
-        var path = folder.Colony(id);
-        var cloudDate = UserFolder.DateOf(await Outside.Storage.FindMetadata(path), UserFolder.LastIncrementKey);
+        var cloudDate = UserFolder.DateOf(await Outside.Storage.FindMetadata(folder.Colony(id)), UserFolder.LastIncrementKey);
         if (AppData.instance.cityMetas.ContainsKey(id) && cloudDate <= ReadLocalColony(id)?.lastIncrement.ToDateTimeOffset())
         {
             Log.Info($"Skipping download of {id} because it was already up to date");
             return null;
         }
 
+        return await DownloadColonyCopy(id);
+    }
+
+    /// <summary>The cloud's copy of the colony, whatever the local one; null when there is none.</summary>
+    public async Task<string?> DownloadColonyCopy(string id)
+    {
+        var path = folder.Colony(id);
         if (await Outside.Storage.FindText(path) is not { } json)
         {
             Log.Warning($"Could not find city {id} in cloud save");

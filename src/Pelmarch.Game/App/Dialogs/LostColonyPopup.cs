@@ -1,0 +1,50 @@
+using Pelmarch.Online.CloudSave;
+
+namespace Pelmarch.Game.App.Dialogs;
+
+/// <summary>Tells the player of a colony whose save file could not be read: that the cloud save gave it back, or where its file is kept.</summary>
+internal static class LostColonyPopup
+{
+    /// <summary>Only its "Ok" closes it. It lies above the scenes, over the advisor of a colony founded in place of the lost one.</summary>
+    public static void Show(LostColony lost)
+    {
+        var popup = new PelmarchPopup(PopupFrame.Message());
+        popup.SetHeaderIcon(Atlases.Main("City"));
+        popup.SetTitle(lost.IsRestored ? "Colony Restored" : "Colony Could Not Be Read");
+        popup.SetSummary(lost.IsRestored ? Glyph.CloudCheck : Atlases.Main("Alert"), TextOf(lost));
+        if (!lost.IsRestored && lost.Colony.KeptFile is { } file)
+        {
+            popup.ActivateEmptySpace().Append(Small(LocalizedString.Literal(file)).OneLine());
+        }
+
+        var isRead = false;
+        popup.AddButton("Ok", () => isRead = true);
+
+        // The tutorial of a new colony clears the screen for its first step; the message must still be read.
+        popup.OnDismiss += () =>
+        {
+            if (!isRead)
+            {
+                Show(lost);
+            }
+        };
+        Overlay.Show(popup, Overlay.LostColonyOrder);
+    }
+
+    private static LocalizedString TextOf(LostColony lost)
+    {
+        var site = lost.Colony.Meta.citySite.Info.name;
+        return (lost.IsRestored, lost.Colony.KeptFile) switch
+        {
+            (true, _) => new("The save file of your colony at {0} could not be read, so the colony has been restored from the cloud save.", site),
+            (false, null) => new(
+                "The save file of your colony at {0} is missing, and the colony could not be restored from the cloud save. "
+                + "The game goes on without it.",
+                site),
+            _ => new(
+                "The save file of your colony at {0} could not be read, and the colony could not be restored from the cloud save. "
+                + "The game goes on without it. Its file is kept as it is, at:",
+                site),
+        };
+    }
+}
