@@ -8,13 +8,21 @@ internal sealed class VirtualDisplay : IDisposable
     private static readonly string[] Programs = ["Xvfb", "openbox", "xdotool", "wmctrl"];
 
     private readonly Process server;
-    private readonly Process windowManager;
+    private Process windowManager;
 
     private VirtualDisplay(Process server, string name)
     {
         (this.server, Name) = (server, name);
         windowManager = Start("openbox", []);
-        Await(() => Run("wmctrl", "-m") == 0, "the window manager");
+        try
+        {
+            Await(IsManaged, "the window manager");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>Whether this machine has the programs, as a developer's machine may not.</summary>
@@ -68,11 +76,26 @@ internal sealed class VirtualDisplay : IDisposable
         Stop(server);
     }
 
+    /// <summary>
+    /// A server that has made its socket may still turn a client away, and the window manager then gives up; it is started
+    /// again until it holds the display.
+    /// </summary>
+    private bool IsManaged()
+    {
+        if (windowManager.HasExited)
+        {
+            windowManager.Dispose();
+            windowManager = Start("openbox", []);
+        }
+
+        return Run("wmctrl", "-m") == 0;
+    }
+
     private static void Await(Func<bool> condition, string what)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
-            if (waited.Elapsed.TotalSeconds > 10)
+            if (waited.Elapsed.TotalSeconds > 30)
             {
                 throw new TimeoutException($"The virtual display did not start {what}.");
             }
