@@ -25,9 +25,9 @@ internal sealed class VirtualDisplay : IDisposable
         }
     }
 
-    /// <summary>Whether this machine has the programs, as a developer's machine may not.</summary>
-    public static bool IsAvailable => Programs.All(program =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, program))));
+    /// <summary>The programs that this machine lacks, as a developer's machine may.</summary>
+    private static IEnumerable<string> MissingPrograms => Programs.Where(program =>
+        !(Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, program))));
 
     /// <summary>As DISPLAY gives it.</summary>
     public string Name { get; }
@@ -35,6 +35,11 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>On the first display number that no other server has taken.</summary>
     public static VirtualDisplay Open()
     {
+        if (MissingPrograms.ToList() is { Count: > 0 } missing)
+        {
+            throw new InvalidOperationException($"A desktop of the test's own needs {string.Join(", ", missing)}: install them as .ci/run does.");
+        }
+
         var first = 300 + (Environment.ProcessId % 300);
         for (var number = first; number < first + 20; number++)
         {
