@@ -36,14 +36,14 @@ internal static class LostColonyPopup
         var site = lost.Colony.Meta.citySite.Info.name;
         return (lost.IsRestored, lost.Colony.KeptFile) switch
         {
-            (true, _) => new("The save file of your colony at {0} could not be read, so the colony has been restored from the cloud save.", site),
+            (true, _) => new("The save file of {0} could not be read.\n\nThe colony has been restored from the cloud save.", site),
             (false, null) => new(
-                "The save file of your colony at {0} is missing, and the colony could not be restored from the cloud save. "
+                "The save file of {0} is missing, and the colony could not be restored from the cloud save. "
                 + "The game goes on without it.",
                 site),
             _ => new(
-                "The save file of your colony at {0} could not be read, and the colony could not be restored from the cloud save. "
-                + "The game goes on without it. Its file is kept as it is, at:",
+                "The save file of {0} could not be read, and the colony could not be restored from the cloud save. "
+                + "The game goes on without it.\n\nIts file is kept as it is, at:",
                 site),
         };
     }

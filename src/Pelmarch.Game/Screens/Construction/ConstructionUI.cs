@@ -78,7 +78,7 @@ public sealed class ConstructionUI : View
 
     /// <summary>An end of the joystick as a button: while it is pressed, the joystick is held at that end.</summary>
     private Button TurnButton(string name, Sprite glyph, float end) =>
-        IconButton(name, glyph, size: 26).Styled(ButtonStyle.Secondary).Configured(button =>
+        IconButton(name, glyph, size: 30).Styled(ButtonStyle.Secondary).Configured(button =>
         {
             button.PointerDown += () => rotationJoystick.Value = end;
             button.PointerUp += () => rotationJoystick.Value = 0;
