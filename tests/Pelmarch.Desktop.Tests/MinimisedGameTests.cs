@@ -5,7 +5,7 @@ namespace Pelmarch.Desktop.Tests;
 
 public sealed class MinimisedGameTests
 {
-    [Fact]
+    [DesktopFact]
     public void AMinimisedGameSavesAndAnswersAQuitSignalAtOnce()
     {
         using var machine = HeadlessGame.Installed();

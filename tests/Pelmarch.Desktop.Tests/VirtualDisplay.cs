@@ -5,8 +5,6 @@ namespace Pelmarch.Desktop.Tests;
 /// <summary>An X server of the test's own, with a window manager on it, so that a window can be minimised as on a desktop.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
-    private static readonly string[] Programs = ["Xvfb", "openbox", "xdotool", "wmctrl"];
-
     private readonly Process server;
     private Process windowManager;
 
@@ -25,17 +23,13 @@ internal sealed class VirtualDisplay : IDisposable
         }
     }
 
-    /// <summary>The programs that this machine lacks, as a developer's machine may.</summary>
-    private static IEnumerable<string> MissingPrograms => Programs.Where(program =>
-        !(Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, program))));
-
     /// <summary>As DISPLAY gives it.</summary>
     public string Name { get; }
 
     /// <summary>On the first display number that no other server has taken.</summary>
     public static VirtualDisplay Open()
     {
-        if (MissingPrograms.ToList() is { Count: > 0 } missing)
+        if (DesktopPrograms.MissingFrom(Environment.GetEnvironmentVariable("PATH")) is { Count: > 0 } missing)
         {
             throw new InvalidOperationException($"A desktop of the test's own needs {string.Join(", ", missing)}: install them as .ci/run does.");
         }
