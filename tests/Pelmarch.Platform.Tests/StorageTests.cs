@@ -66,6 +66,25 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("other", File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData("an empty folder", true)]
+    [InlineData("a link into a missing folder", true)]
+    [InlineData("a folder with a file in it", false)]
+    public void ADraftLeftBehindThatCannotBeOpenedIsClearedForTheNextWrite(string draft, bool isCleared)
+    {
+        var path = DataFolder.PathOf("file.txt");
+        AtomicFile.WriteText(path, "old");
+        LeaveBehind(path + ".tmp", draft);
+
+        Assert.True(Assert.ThrowsAny<Exception>(() => AtomicFile.WriteText(path, "new")).IsFileError());
+        Assert.Equal("old", File.ReadAllText(path));
+
+        var next = Record.Exception(() => AtomicFile.WriteText(path, "newer"));
+        Assert.Equal(isCleared ? "newer" : "old", File.ReadAllText(path));
+        Assert.Equal(isCleared, next is null);
+        Assert.Equal(!isCleared, File.Exists(Path.Combine(path + ".tmp", "kept.txt")));
+    }
+
     [Fact]
     public void ARollingFileKeepsOnlyTheNewestLines()
     {
@@ -75,5 +94,21 @@ public sealed class StorageTests : IDisposable
         Assert.All("abcde", letter => Assert.True(file.TryAppendLine(letter.ToString())));
 
         Assert.Equal(("c\nd\n", "e\n"), (File.ReadAllText(path + ".old"), File.ReadAllText(path)));
+    }
+
+    private static void LeaveBehind(string draft, string kind)
+    {
+        switch (kind)
+        {
+            case "a link into a missing folder":
+                File.CreateSymbolicLink(draft, Path.Combine(draft + ".gone", "file"));
+                break;
+            case "a folder with a file in it":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(draft).FullName, "kept.txt"), "kept");
+                break;
+            default:
+                Directory.CreateDirectory(draft);
+                break;
+        }
     }
 }

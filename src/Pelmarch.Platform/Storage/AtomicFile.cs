@@ -13,8 +13,7 @@ public static class AtomicFile
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
 
-        // A draft that cannot be opened is another writer's, or no file at all, and is left as it is.
-        var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None);
+        var stream = OpenDraft(draft);
         try
         {
             using (stream)
@@ -34,12 +33,36 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Deletes a draft if it is a file. Its own failure would only hide the one that matters.</summary>
+    /// <summary>
+    /// A draft that another writer holds is left to it. Any other that cannot be opened was left behind, and is
+    /// cleared away so that the next write can open its own; this write still fails, as the old file is what there is.
+    /// </summary>
+    private static FileStream OpenDraft(string draft)
+    {
+        try
+        {
+            return new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception exception) when (exception.IsFileError() && !exception.IsHeldElsewhere())
+        {
+            Discard(draft);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Deletes a draft, or only the link if it is one; a folder only while empty, as what it holds is no draft of ours.
+    /// Its own failure would only hide the one that matters.
+    /// </summary>
     private static void Discard(string draft)
     {
         try
         {
-            if (File.Exists(draft))
+            if (Directory.Exists(draft) && new DirectoryInfo(draft).LinkTarget is null)
+            {
+                Directory.Delete(draft);
+            }
+            else
             {
                 File.Delete(draft);
             }
@@ -64,4 +87,8 @@ public static class AtomicFile
 
     /// <summary>Whether the exception is the file system saying no, as opposed to a fault of ours.</summary>
     public static bool IsFileError(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>The system's "would block" (Linux, macOS) or "sharing violation" (Windows): another has the file open for itself.</summary>
+    internal static bool IsHeldElsewhere(this Exception exception) =>
+        exception.GetType() == typeof(IOException) && exception.HResult is 11 or 35 or unchecked((int)0x80070020);
 }

@@ -23,15 +23,11 @@ public sealed class DataFolderLock : IDisposable
             // Opened for writing, so that a folder in which nothing can be written is found here; nothing is written.
             return new(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException exception) when (IsHeldElsewhere(exception))
+        catch (IOException exception) when (exception.IsHeldElsewhere())
         {
             return null;
         }
     }
 
     public void Dispose() => file.Dispose();
-
-    /// <summary>The system's "would block" (Linux, macOS) or "sharing violation" (Windows), as the runtime reports them.</summary>
-    private static bool IsHeldElsewhere(IOException exception) =>
-        exception.GetType() == typeof(IOException) && exception.HResult is 11 or 35 or unchecked((int)0x80070020);
 }

@@ -12,6 +12,7 @@ public sealed class FullDiskTests
 {
     private const string Notice = "Game Not Saved";
     private const string Reason = "the disk is full";
+    private const string TryingAgain = "the game will try again the next time it saves";
 
     [Fact]
     public void AQuitThatCannotSaveSaysWhyAndQuitsOnlyWhenAskedTo()
@@ -48,6 +49,74 @@ public sealed class FullDiskTests
         AppLifecycle.SetFocus(false);
         game.Frames(3).ExpectNo(Notice);
         Assert.Equal(2, game.Platform.Log.Entries.Count(entry => entry.IsError && entry.Message.Contains("No space left")));
+    }
+
+    [Fact]
+    public void AFailedSaveLaysNoSecondNoticeOverTheQuitsOwn()
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        game.Platform.Log.ExpectError("No space left");
+        FillTheDisk(game);
+        game.Press(Key.Escape).Tap("Quit").Expect(Notice, "Quit Anyway");
+
+        FillTheDisk(game);
+        AppLifecycle.SetFocus(false);
+        game.Frames(3).ExpectNo(TryingAgain);
+        Assert.True(game.CanTap("Cancel") && game.CanTap("Quit Anyway"));
+
+        // Once it is answered, the next failed save is told as usual.
+        game.Tap("Cancel").ExpectNo(Notice);
+        FillTheDisk(game);
+        AppLifecycle.SetFocus(true);
+        game.Frames(3).Expect(Notice, TryingAgain).Tap("Ok").ExpectNo(Notice);
+    }
+
+    [Fact]
+    public void AFirstLaunchOnAFullDiskHaltsOnTheFatalErrorAlone()
+    {
+        using var game = HeadlessGame.Installed();
+        Directory.CreateDirectory(Archiver.ArchivePath());
+        File.CreateSymbolicLink(Archiver.PathOf(AppData.Filename) + ".tmp", "/dev/full");
+        game.Platform.Log.ExpectError("Failed Loading Step: Cloud Save Check");
+
+        game.Launch().Tap("Confirm Age").Tap("Continue").WaitFor("Sorry, a fatal error occured!").Frames(3).ExpectNo(Notice);
+        game.Tap("Quit").WaitUntil(() => AppLifecycle.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(true, "Your last save is kept, and the game will try again the next time it saves.")]
+    [InlineData(false, "The game will try again the next time it saves.")]
+    public void TheNoticeSpeaksOfALastSaveOnlyWhenThereIsOne(bool hasSave, string promise)
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        game.Platform.Log.ExpectError("No space left");
+        if (!hasSave)
+        {
+            File.Delete(Archiver.PathOf(AppData.Filename));
+        }
+
+        FillTheDisk(game);
+        AppLifecycle.SetFocus(false);
+        game.Frames(3).Expect(Notice, $"The game could not be saved, as the disk is full.\n\n{promise}");
+    }
+
+    [Fact]
+    public void ADraftLeftBehindThatCannotBeOpenedCostsOneSaveAtMost()
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        var colony = Archiver.PathOf(City.Filename(game.City.id));
+        Directory.CreateDirectory(colony + ".tmp");
+        game.Platform.Log.ExpectError(".tmp");
+        game.Tap("Construction").Tap("Laboratory").Tap("Build").TapGround(55, 0).Tap("Confirm");
+
+        AppLifecycle.SetFocus(false);
+        game.Frames(3).Expect(Notice, TryingAgain).Tap("Ok");
+        var failed = File.ReadAllBytes(colony);
+        AppLifecycle.SetFocus(true);
+        game.Frames(3).ExpectNo(Notice);
+
+        Assert.NotEqual(failed, File.ReadAllBytes(colony));
+        Assert.Equal(2, game.Relaunch().City.facilityManager.facilities.Count);
     }
 
     /// <summary>Every write of the colony's file fails for want of space from now on, until the failed draft is cleared away.</summary>

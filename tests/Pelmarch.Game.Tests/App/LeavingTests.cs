@@ -66,14 +66,16 @@ public sealed class LeavingTests : ICloudUpload
     public void AQuitWhoseSaveFailedQuitsWhenAskedAgainOnceTheSaveCanBeWritten()
     {
         using var game = HeadlessGame.AfterTutorial();
+        // A folder that holds something is no draft, so the game leaves it where an empty one would be cleared away.
         var obstacle = Directory.CreateDirectory(Archiver.PathOf(AppData.Filename) + ".tmp");
+        File.WriteAllText(Path.Combine(obstacle.FullName, "kept"), "");
         QuitPopup.Show();
 
         game.Tap("Quit").Platform.Log.ExpectError("could not be saved");
         game.Tap("Cancel");
         Assert.False(AppLifecycle.IsQuitting);
 
-        obstacle.Delete();
+        obstacle.Delete(recursive: true);
         QuitPopup.Show();
         game.Tap("Quit").WaitUntil(() => AppLifecycle.HasQuit);
         Assert.False(game.CanTap("Cancel"));

@@ -28,6 +28,7 @@ public static class QuitPopup
     {
         var text = new LocalizedString("{0}\n\nQuitting now loses all play since your last save.", SaveFailureReason.Of(failure));
         var popup = Ask("Game Not Saved", text, Glyph.ContentSaveAlert);
+        AppDelegate.instance.SaveFailures.CallerTold(popup);
         popup.AddButton("Cancel");
         popup.AddButton("Quit Anyway", () => Quit(popup), shouldDismiss: false);
     }

@@ -31,6 +31,7 @@ internal static class LoadingSteps
         catch (Exception exception)
         {
             AppDelegate.instance.Tick.Hold(TickHold.StartUp);
+            AppDelegate.instance.SaveFailures.StopTelling();
             FatalErrorDialog.Show(exception);
             ProcessStepError(stepName, exception);
             await new TaskCompletionSource().Task;
