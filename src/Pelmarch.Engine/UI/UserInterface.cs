@@ -48,12 +48,13 @@ public static class UserInterface
     /// Lets Escape fold a list that has just dropped down, before anyone else hears the key: that press does nothing more.
     /// The list counts for as long as it is alive and shown.
     /// </summary>
-    public static void FoldsOnEscape(Element list, Action fold)
-    {
-        var unfolded = Current.Value.Unfolded;
-        unfolded.RemoveAll(static entry => !entry.List.IsAlive);
-        unfolded.Add((list, fold));
-    }
+    public static void FoldsOnEscape(Element list, Action fold) => Enlist(list, fold);
+
+    /// <summary>
+    /// Marks a window that has just come up and answers Escape itself. Escape goes to the newest of the windows and lists,
+    /// so a list that dropped down before the window waits for a later press. The window counts while it is alive and shown.
+    /// </summary>
+    public static void AnswersEscape(Element window) => Enlist(window, null);
 
     /// <summary>Draws every canvas over what the surface holds. The surface is as large as the screen.</summary>
     public static void Paint(SKCanvas surface)
@@ -78,6 +79,13 @@ public static class UserInterface
         return hits;
     }
 
+    private static void Enlist(Element element, Action? fold)
+    {
+        var onTop = Current.Value.OnTop;
+        onTop.RemoveAll(entry => !entry.Element.IsAlive || entry.Element == element);
+        onTop.Add((element, fold));
+    }
+
     private static void FoldNewestOnEscape()
     {
         if (!Keyboard.WasPressed(Key.Escape))
@@ -85,13 +93,13 @@ public static class UserInterface
             return;
         }
 
-        var unfolded = Current.Value.Unfolded;
-        unfolded.RemoveAll(static entry => !entry.List.IsAlive);
-        if (unfolded.FindLastIndex(static entry => entry.List.IsActiveInHierarchy) is var newest and >= 0)
+        var onTop = Current.Value.OnTop;
+        onTop.RemoveAll(static entry => !entry.Element.IsAlive);
+        var newest = onTop.FindLastIndex(static entry => entry.Element.IsActiveInHierarchy);
+        if (newest >= 0 && onTop[newest].Fold is { } fold)
         {
             Keyboard.Consume(Key.Escape);
-            var fold = unfolded[newest].Fold;
-            unfolded.RemoveAt(newest);
+            onTop.RemoveAt(newest);
             fold();
         }
     }
@@ -164,7 +172,8 @@ public static class UserInterface
         public PointerRouter Pointer { get; } = new();
         public Action? ControlClicked { get; set; }
         public InputField? Focused { get; set; }
-        public List<(Element List, Action Fold)> Unfolded { get; } = [];
+        /// <summary>The lists that have dropped down and the windows that have come up, oldest first; a window has no fold.</summary>
+        public List<(Element Element, Action? Fold)> OnTop { get; } = [];
         public bool NeedsPaint { get; set; } = true;
     }
 }

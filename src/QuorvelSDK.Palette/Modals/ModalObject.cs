@@ -50,6 +50,9 @@ public abstract class ModalObject : View
     /// <summary>Dismisses once the object has been up for this many seconds.</summary>
     public void DismissWithMinimumDuration(float duration) => StartRoutine(DismissAfter(duration));
 
+    // Sealed, so that every window on the screen is known to Escape from the moment it shows, in the order in which they showed.
+    protected sealed override void OnEnable() => UserInterface.AnswersEscape(Root);
+
     protected override void OnStart()
     {
         background.OffsetMin = -CanvasHelper.instance.offsetMin;

@@ -100,6 +100,31 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void EscapeGoesToTheNewestOfTheWindowsAndTheLists()
+    {
+        column.Append(Labelled(new Dropdown { ListSprite = BoxSprite.Plain, MakeRow = (text, _) => Labelled(new Button(), text) }, ""))
+            .Options = ["Mars", "Moon"];
+        var escapes = new List<object>();
+        new SceneObject("Scene").Add(new EscapeListener(escapes));
+        player.Tap("Mars").Expect("Moon");
+
+        var window = new Canvas("Window", 1).Append(
+            new Element { AnchorMin = new(0.7f, 0.3f), AnchorMax = new(0.9f, 0.7f), Layout = new ColumnLayout() });
+        UserInterface.AnswersEscape(window);
+        window.Append(Labelled(new Dropdown { ListSprite = BoxSprite.Plain, MakeRow = (text, _) => Labelled(new Button(), text) }, ""))
+            .Options = ["Venus", "Io"];
+        player.Press(Key.Escape).Expect("Moon");
+        Assert.Equal(["Escape"], escapes);
+
+        player.Tap("Venus").Expect("Io").Press(Key.Escape).ExpectNo("Io").Expect("Moon");
+        Assert.Equal(["Escape"], escapes);
+
+        window.DestroyNow();
+        player.Press(Key.Escape).ExpectNo("Moon");
+        Assert.Equal(["Escape"], escapes);
+    }
+
+    [Fact]
     public void AFieldEditsSelectsAndPastesWithinItsLimit()
     {
         var field = column.Append(new InputField { CharacterLimit = 12 });

@@ -1,5 +1,6 @@
 using Pelmarch.Engine.Input;
 using Pelmarch.Engine.Testing;
+using Pelmarch.Engine.UI;
 using Pelmarch.Game.DevTools.Cheats;
 using Pelmarch.Model.Gear;
 using Pelmarch.Testing;
@@ -35,7 +36,26 @@ public sealed class CheatTests
         Assert.Equal((1.5f, "yam", 100, 7), (set.SomeFloat, set.SomeString, set.SomeInt, set.SomeIntWithRange));
         Assert.Equal((CheatTest.SomeEnumType.Value3, true), (set.SomeEnum, set.SomeToggle));
         Assert.True(game.Platform.Log.Contains("Invoking SomeMethod"));
-        game.Platform.Log.ExpectError("'-'");
+        Assert.True(game.Platform.Log.Contains("SomeInt refused \"-\""));
+    }
+
+    [Theory]
+    [InlineData("SomeInt", "abc-9-9999999999999", "100")] // the field takes -9-9999999999999
+    [InlineData("SomeInt", "99999999999", "100")]
+    [InlineData("SomeInt", "", "100")]
+    [InlineData("SomeFloat", "1.2.3", "50")]
+    [InlineData("SomeFloat", "-", "50")]
+    public void ARefusedNumberPutsTheFieldBackToTheValueItHas(string name, string typed, string shown)
+    {
+        using var game = HeadlessGame.ScreensOnly();
+        var set = new CheatTest();
+        new CheatUi(new InventoryCheats(), set).Mount();
+
+        game.Press(Key.F9).Tap("Cheat Test").Fill(name, typed).Press(Key.Enter);
+
+        Assert.Equal(shown, ((InputField)game.Find(name)).Text);
+        Assert.Equal((50f, 100), (set.SomeFloat, set.SomeInt));
+        Assert.Equal(1, game.Platform.Log.Count($"{name} refused"));
     }
 
     [Fact]

@@ -132,6 +132,26 @@ public sealed class ConstructionMenuTests
         Assert.InRange(Steps(), 24 - 4, 23);
     }
 
+    [Theory]
+    [InlineData(true, 2)] // three steps, at once and every half second
+    [InlineData(false, 4.2)] // one step, and from half a second on a quarter turn a second
+    public void AClickOnATurnIconTurnsOneStepAtOnceAndHoldingGoesOn(bool snaps, double stepsAfterHolding)
+    {
+        using var game = HeadlessGame.AfterTutorial(city => city.gearManager.inventory = new(Laboratory.Info.ingredients));
+        game.AppData.enableFacilityPlacementSnapping = snaps;
+        game.Tap("Construction").Tap("Laboratory").Tap("Build").TapGround(55, 0);
+        var ghost = game.Facility(Laboratory);
+        double Steps() => Math.Round(ghost.rotation * 24, 3);
+
+        game.Tap("Rotate Right");
+        Assert.Equal(1, Steps());
+        game.Tap("Rotate Left").Tap("Rotate Left").Wait(1);
+        Assert.Equal(23, Steps());
+
+        game.Hold("Rotate Right", 1.2).Wait(1);
+        Assert.Equal(stepsAfterHolding, Steps(), tolerance: 0.25);
+    }
+
     [Fact]
     public void EverySheetFitsItsWindow()
     {

@@ -2,6 +2,7 @@ using Pelmarch.Engine.Input;
 using Pelmarch.Engine.Testing;
 using Pelmarch.Game.Screens.Exports;
 using Pelmarch.Game.Tests.Facilities;
+using Pelmarch.Model;
 using Pelmarch.Model.Colony;
 using Pelmarch.Model.Gear;
 using Pelmarch.Testing;
@@ -92,5 +93,16 @@ public sealed class GearScreenTests
 
         game.Press(Key.Escape).Wait(1).ExpectNo("Gear List").ExpectNo("Are You Sure?");
         game.Press(Key.Escape).Expect("Are You Sure?").Press(Key.Escape).Frames().ExpectNo("Are You Sure?");
+    }
+
+    [Fact]
+    public void EscapeClosesTheNoticeOverTheGearListBeforeTheList()
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        game.Tap("Gear Button").Expect("Gear List");
+        GameContext.Current.SaveFailures.Failed(new UnauthorizedAccessException());
+
+        game.Frames().Expect("Game Not Saved").Press(Key.Escape).Wait(1).ExpectNo("Game Not Saved").Expect("Gear List");
+        game.Press(Key.Escape).Wait(1).ExpectNo("Gear List").ExpectNo("Are You Sure?");
     }
 }

@@ -69,8 +69,25 @@ internal sealed class CheatControls(object set)
         var field = TextField(null);
         field.Text = $"{property.GetValue(set)}";
         field.Accepts = validation;
-        field.EditEnded += text => Guard.Run(() => Write(property, text));
+        field.EditEnded += text => Guard.Run(() => WriteTyped(property, field, text));
         return Labelled(property, field);
+    }
+
+    /// <summary>
+    /// A text that is not a number of the property's kind is refused: the property keeps its value, and the field shows it again.
+    /// </summary>
+    private void WriteTyped(PropertyInfo property, InputField field, string text)
+    {
+        try
+        {
+            Write(property, text);
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException)
+        {
+            var value = property.GetValue(set);
+            Log.Warning($"[Cheats] {property.Name} refused \"{text}\" and stays {value}: {exception.Message}");
+            field.Text = $"{value}";
+        }
     }
 
     private IEnumerable<string> Options(string propertyName) =>

@@ -24,6 +24,9 @@ public sealed partial class GameSceneViewController
 
     public void ConstructionRotateEnd() => placement.Turn(0);
 
+    /// <param name="direction">1 for the way of a positive rate, -1 for the other.</param>
+    public void ConstructionRotateStep(int direction) => placement.Step(direction);
+
     public void ConstructionConfirm() => ApproveConstruction(isApproved: true);
 
     public void ConstructionCancel() => ApproveConstruction(isApproved: false);

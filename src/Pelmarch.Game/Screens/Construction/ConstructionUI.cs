@@ -76,11 +76,17 @@ public sealed class ConstructionUI : View
         }
     }
 
-    /// <summary>An end of the joystick as a button: while it is pressed, the joystick is held at that end.</summary>
-    private Button TurnButton(string name, Sprite glyph, float end) =>
+    /// <summary>
+    /// An end of the joystick as a button: a press turns one step at once, and while it is held the joystick is held at that end.
+    /// </summary>
+    private Button TurnButton(string name, Sprite glyph, int end) =>
         IconButton(name, glyph, size: 30).Styled(ButtonStyle.Secondary).Configured(button =>
         {
-            button.PointerDown += () => rotationJoystick.Value = end;
+            button.PointerDown += () =>
+            {
+                Scene?.ConstructionRotateStep(end);
+                rotationJoystick.Value = end;
+            };
             button.PointerUp += () => rotationJoystick.Value = 0;
         });
 

@@ -15,8 +15,14 @@ public sealed class FacilityPlacement : Component
     /// <summary>At the full rate of 0.25 a snapped step is 15 degrees.</summary>
     private const float SnappedTurnPerRate = 4f / 24;
 
+    /// <summary>15 degrees, the snapped step at the full rate.</summary>
+    private const float StepTurn = 1f / 24;
+
     private float rotationPerFrame;
     private float snappedRotationCountdown;
+
+    /// <summary>After a step, the seconds for which unsnapped turning waits, so that a click turns the step alone.</summary>
+    private float stepCountdown;
 
     /// <summary>What is being placed, if anything.</summary>
     public FacilityType Type { get; private set; } = FacilityType.None;
@@ -40,7 +46,25 @@ public sealed class FacilityPlacement : Component
     }
 
     /// <param name="rate">Turns per second of scaled time.</param>
-    public void Turn(float rate) => rotationPerFrame = Ghost is null ? 0 : rate;
+    public void Turn(float rate)
+    {
+        rotationPerFrame = Ghost is null ? 0 : rate;
+        stepCountdown = rotationPerFrame == 0 ? 0 : stepCountdown;
+    }
+
+    /// <summary>
+    /// Turns the ghost one snapped step at once, with Snap to Grid or without. A turn held on from here goes on
+    /// half a second later, as between snapped steps.
+    /// </summary>
+    /// <param name="direction">1 to turn like a positive rate, -1 the other way.</param>
+    public void Step(int direction)
+    {
+        if (Ghost is { } ghost)
+        {
+            Rotate(ghost, direction * StepTurn);
+            snappedRotationCountdown = stepCountdown = SecondsBetweenSnappedTurns;
+        }
+    }
 
     public bool IsMouseOverGhost() => Ghost is not null && UnderPointer(FacilityLayers.Ghosts) is not null;
 
@@ -71,10 +95,15 @@ public sealed class FacilityPlacement : Component
         FollowPointer();
         if (rotationPerFrame != 0 && Ghost is { } ghost)
         {
-            var rotation = ghost.rotation + NextTurn();
-            ghost.rotation = rotation - MathF.Floor(rotation);
-            ghost.Model?.Owner.Angles = new Vector3(0, ghost.rotation * 360, 0);
+            Rotate(ghost, NextTurn());
         }
+    }
+
+    private static void Rotate(Facility ghost, float turns)
+    {
+        var rotation = ghost.rotation + turns;
+        ghost.rotation = rotation - MathF.Floor(rotation);
+        ghost.Model?.Owner.Angles = new Vector3(0, ghost.rotation * 360, 0);
     }
 
     private static RayHit? UnderPointer(Layer layer) =>
@@ -98,6 +127,12 @@ public sealed class FacilityPlacement : Component
 
     private float NextTurn()
     {
+        if (!IsSnapping && stepCountdown > 0)
+        {
+            stepCountdown -= Scaler.deltaTime;
+            return 0;
+        }
+
         if (!IsSnapping)
         {
             return rotationPerFrame * Scaler.deltaTime;
