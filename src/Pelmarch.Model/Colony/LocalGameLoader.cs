@@ -108,6 +108,8 @@ internal sealed class LocalGameLoader(GameContext context)
             }
         }
 
+        // The colony that the load resumes, as a save of the app data would name it.
+        appData.lastCityID = appData.cityMetas.Values.MaxBy(meta => meta.lastIncrement)?.cityID ?? "";
         return appData.cityMetas.Count;
     }
 

@@ -79,8 +79,10 @@ internal sealed class ColonyRestore
         return [.. unreadable.Select((colony, index) => new LostColony(colony, isRestored && copies[index] is not null))];
     }
 
-    private static string[] ColonyFiles() =>
-        [.. Directory.GetFiles(Archiver.ArchivePath(), City.Filename("*")).Select(Path.GetFileName).OfType<string>()];
+    /// <summary>The save folder is made by the first save.</summary>
+    private static string[] ColonyFiles() => Directory.Exists(Archiver.ArchivePath())
+        ? [.. Directory.GetFiles(Archiver.ArchivePath(), City.Filename("*")).Select(Path.GetFileName).OfType<string>()]
+        : [];
 
     private static string IdOf(string colonyFile)
     {

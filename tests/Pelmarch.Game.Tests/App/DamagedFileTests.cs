@@ -188,7 +188,7 @@ public sealed class DamagedFileTests
         }
         else if (!isColonyDamaged)
         {
-            game.Expect("Game Save Could Not Be Read", "listed again", "KP, officers, victory records", root + ".damaged").Tap("Ok")
+            game.Expect("Game Save Could Not Be Read", "listed again", "KP, officers, victory records and settings start afresh", root + ".damaged").Tap("Ok")
                 .Wait(2).ExpectNo("Game Save Could Not Be Read").ExpectNo("Welcome to Mars");
             Assert.Equal((colony, population, Constants.StartingKP), (game.City.id, game.City.populationManager.population, game.AppData.kordalPoints));
             game.Quit().Relaunch().Wait(2).ExpectNo("Game Save Could Not Be Read").ExpectNo("Welcome to Mars");

@@ -15,10 +15,9 @@ internal static class LostSavePopup
 
     private static LocalizedString TextOf(UnreadableSave lost) => lost.Relisted > 0
         ? new(
-            "The game's own save file could not be read, and it could not be restored from the cloud save. Your colonies are listed again "
-            + "from their own files, but what only that file held starts afresh: KP, officers, victory records and settings."
-            + "\n\nIts file is kept as it is, at:")
+            "The game's own save file could not be read, and it could not be restored from the cloud save. Your colonies are listed "
+            + "again from their own files. Only KP, officers, victory records and settings start afresh.\n\nIts file is kept as it is, at:")
         : new(
-            "The game's own save file could not be read, and it could not be restored from the cloud save. The game starts again from the "
-            + "beginning, and KP, officers, victory records and settings start afresh.\n\nIts file is kept as it is, at:");
+            "The game's own save file could not be read, and it could not be restored from the cloud save. The game starts again "
+            + "from the beginning, with KP, officers, victory records and settings afresh.\n\nIts file is kept as it is, at:");
 }
