@@ -3,10 +3,13 @@ namespace Pelmarch.Model.Colony;
 // Listing, resuming, switching and removing colonies.
 public sealed partial class AppData
 {
-    static AppData() => Runtime.OnReset(() => OnColonyUnreadable = null);
+    static AppData() => Runtime.OnReset(() => (OnColonyUnreadable, OnSaveUnreadable) = (null, null));
 
     /// <summary>A colony was dropped because its file could not be read. The cloud save may hold a copy of it.</summary>
     public static event Action<UnreadableColony>? OnColonyUnreadable;
+
+    /// <summary>The app data's own file could not be read at start-up, and a new one took its place. The cloud save may hold a copy.</summary>
+    public static event Action<UnreadableSave>? OnSaveUnreadable;
 
     /// <summary>
     /// The colony to resume: the last one saved, else the one that ticked last. One whose file does not load loses its summary but keeps
@@ -26,15 +29,27 @@ public sealed partial class AppData
             }
             catch (Exception exception)
             {
-                Log.Error($"[AppData] Colony {cityID} could not be loaded. Its file is kept.\n{exception}");
-                cityMetas.Remove(cityID);
-                var file = Archiver.PathOf(City.Filename(cityID));
-                OnColonyUnreadable?.Invoke(new(meta, File.Exists(file) ? file : null));
+                Drop(meta, exception);
             }
         }
 
         Log.Debug("SAVE FILE DEBUG] City LatestCity cityMetas.Count == 0; ");
         return FoundFirstColony();
+    }
+
+    /// <summary>Reads a listed colony from its file. One that does not load is dropped and announced, as at start-up, and gives null.</summary>
+    public City? LoadOrDrop(string id)
+    {
+        var meta = cityMetas[id];
+        try
+        {
+            return City.Load(meta);
+        }
+        catch (Exception exception)
+        {
+            Drop(meta, exception);
+            return null;
+        }
     }
 
     public string? CityIDAtSite(CitySite citySite, bool includeLTEs) =>
@@ -87,6 +102,16 @@ public sealed partial class AppData
             Log.Info("[AppData] Deleting save file: " + path);
             File.Delete(path);
         }
+    }
+
+    internal static void AnnounceUnreadableSave(UnreadableSave save) => OnSaveUnreadable?.Invoke(save);
+
+    private void Drop(CityMeta meta, Exception exception)
+    {
+        Log.Error($"[AppData] Colony {meta.cityID} could not be loaded. Its file is kept.\n{exception}");
+        cityMetas.Remove(meta.cityID);
+        var file = Archiver.PathOf(City.Filename(meta.cityID));
+        OnColonyUnreadable?.Invoke(new(meta, File.Exists(file) ? file : null));
     }
 
     private City FoundFirstColony()

@@ -8,17 +8,18 @@ internal sealed class LocalGameLoader(GameContext context)
     public void Load()
     {
         Log.Debug("[SAVE FILE DEBUG] LoadLatestLocalGame.");
-        if (ReadAppData() is { } saved)
+        var keptFile = default(string);
+        if (ReadAppData(ref keptFile) is { } saved)
         {
             Adopt(saved);
         }
 
-        if (context.appData.cityMetas.Count == 0)
-        {
-            StartNewGame();
-        }
-
+        var relisted = context.appData.cityMetas.Count == 0 ? StartNewGame(relist: keptFile is not null) : 0;
         ResumeLatestCity();
+        if (keptFile is not null)
+        {
+            AppData.AnnounceUnreadableSave(new(keptFile, relisted));
+        }
     }
 
     public void Reload()
@@ -49,7 +50,8 @@ internal sealed class LocalGameLoader(GameContext context)
         MigrateRockets(appData, context.currentCity);
     }
 
-    private static AppData? ReadAppData()
+    /// <summary>The saved app data; null when there is none, or when it does not read and is kept aside at <paramref name="keptFile"/>.</summary>
+    private static AppData? ReadAppData(ref string? keptFile)
     {
         if (new FileInfo(Archiver.PathOf(AppData.Filename)) is not { Exists: true, Length: > 0 })
         {
@@ -64,7 +66,7 @@ internal sealed class LocalGameLoader(GameContext context)
         catch (Exception exception)
         {
             Log.Error($"[AppDelegate] AppData file exists, but could not be loaded. Creating a new one.\n{exception}");
-            AtomicFile.SetAside(Archiver.PathOf(AppData.Filename));
+            keptFile = AtomicFile.SetAside(Archiver.PathOf(AppData.Filename));
             return null;
         }
     }
@@ -87,11 +89,52 @@ internal sealed class LocalGameLoader(GameContext context)
         rockets.Clear();
     }
 
-    private void StartNewGame()
+    /// <summary>Each colony that reads is listed again from its own file: they outlive the app data that lost them.</summary>
+    private static int Relist(AppData appData)
+    {
+        foreach (var file in Directory.GetFiles(Archiver.ArchivePath(), City.Filename("*")).Order())
+        {
+            if (ReadColony(Path.GetFileName(file)) is not { } city)
+            {
+                continue;
+            }
+
+            appData.cityMetas[city.id] = new CityMeta(city);
+
+            // Colonies are saved once the tutorial is over, and its history was in the lost file.
+            if (city.progressTracker.hasFinishedTutorial)
+            {
+                appData.tutorialController.RecordCoreSteps();
+            }
+        }
+
+        // The colony that the load resumes, as a save of the app data would name it.
+        appData.lastCityID = appData.cityMetas.Values.MaxBy(meta => meta.lastIncrement)?.cityID ?? "";
+        return appData.cityMetas.Count;
+    }
+
+    private static City? ReadColony(string filename)
+    {
+        try
+        {
+            var city = SaveFiles.Read<City>(filename);
+            return City.Filename(city.id) == filename ? city : null;
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"[AppDelegate] {filename} does not read and is not listed: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Gives the number of colonies listed again.</summary>
+    private int StartNewGame(bool relist)
     {
         context.appData = new AppData { currentLanguage = DeviceLanguage.Current };
+        var relisted = relist ? Relist(context.appData) : 0;
         Log.Debug("[SAVE FILE DEBUG] *** About to save.");
         context.appData.Save(force: true);
         Log.Debug(" [SAVE FILE DEBUG]  Post save.");
+        return relisted;
     }
 }

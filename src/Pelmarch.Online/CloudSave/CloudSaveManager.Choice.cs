@@ -8,6 +8,9 @@ public sealed partial class CloudSaveManager
     /// <summary>The colonies that the start-up load could not read, restored from the cloud save where it could be.</summary>
     public IReadOnlyList<LostColony> LostColonies { get; private set; } = [];
 
+    /// <summary>The app data's file that the start-up load could not read, when the cloud save did not take its place.</summary>
+    public UnreadableSave? LostSave { get; private set; }
+
     /// <summary>The start-up load: the local save, and then the cloud's if that has come further.</summary>
     public async Task CloudSaveCheck()
     {
@@ -19,12 +22,19 @@ public sealed partial class CloudSaveManager
         if (Device.IsOnline)
         {
             await LoadLatestSave(CloudSaveMetadata.Of(AppData.instance, SaveType.Local));
-            return;
+        }
+        else
+        {
+            Log.Info("No Internet Connection found. The local saved data will be loaded.");
+            OnNoInternetConnection?.Invoke();
         }
 
-        Log.Info("No Internet Connection found. The local saved data will be loaded.");
-        OnNoInternetConnection?.Invoke();
+        LostSave = restore.Settle();
     }
+
+    /// <summary>Gives back a colony, found unreadable on the way into it, from the cloud save's readable copy when there is one.</summary>
+    public Task<LostColony> RestoreColony(UnreadableColony colony) =>
+        ColonyRestore.RestoreColony(colony, IsCloudSaveAvailable && Device.IsOnline ? NewCloudStorageSaveSystem : null);
 
     public async Task LoadLatestSave(CloudSaveMetadata localMetadata)
     {

@@ -5,6 +5,9 @@ internal sealed class ColonyRestore
 {
     private readonly List<UnreadableColony> unreadable = [];
     private byte[]? saveRoot;
+    private string[] coloniesBefore = [];
+    private UnreadableSave? unreadableSave;
+    private string? newGameID;
 
     /// <summary>The local load, noting every colony that it had to drop.</summary>
     public void LoadLocalGame()
@@ -12,7 +15,9 @@ internal sealed class ColonyRestore
         // With no colony left the load founds a first one and saves over the save root, so a restore needs the root as it was.
         var rootFile = Archiver.PathOf(AppData.Filename);
         saveRoot = File.Exists(rootFile) ? File.ReadAllBytes(rootFile) : null;
+        coloniesBefore = ColonyFiles();
         AppData.OnColonyUnreadable += unreadable.Add;
+        AppData.OnSaveUnreadable += NoteUnreadableSave;
         try
         {
             GameContext.Current.LoadLatestLocalGame();
@@ -20,6 +25,47 @@ internal sealed class ColonyRestore
         finally
         {
             AppData.OnColonyUnreadable -= unreadable.Add;
+            AppData.OnSaveUnreadable -= NoteUnreadableSave;
+        }
+    }
+
+    /// <summary>
+    /// After the cloud save has had its say: a colony founded on the way that nothing lists is removed, and the app data's unreadable
+    /// file is given when the new app data that took its place is still the one in play.
+    /// </summary>
+    public UnreadableSave? Settle()
+    {
+        foreach (var id in ColonyFiles().Except(coloniesBefore).Select(IdOf).Where(id => !AppData.instance.cityMetas.ContainsKey(id)))
+        {
+            Log.Info($"[CloudSaveManager] Removing city {id}, founded in place of colonies that the cloud save brought back");
+            AppData.instance.RemoveCity(id);
+        }
+
+        return AppData.instance.id == newGameID ? unreadableSave : null;
+    }
+
+    /// <summary>Puts the cloud's readable copy of one colony back in the save folder and lists it again; the local files stay as they are.</summary>
+    public static async Task<LostColony> RestoreColony(UnreadableColony colony, FirebaseStorageV2CloudSaveSystem? cloud)
+    {
+        var id = colony.Meta.cityID;
+        if (cloud is null || await cloud.FindColony(id) is not { } json)
+        {
+            return new(colony, false);
+        }
+
+        try
+        {
+            var commit = new SaveCommit(Archiver.PlayerID());
+            commit.AddEncrypted(City.Filename(id), json);
+            Log.Info($"[CloudSaveManager] Restoring city {id} from the cloud save");
+            commit.Commit();
+            AppData.instance.cityMetas[id] = colony.Meta;
+            return new(colony, true);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"[CloudSaveManager] City {id} could not be restored from the cloud save.\n{exception}");
+            return new(colony, false);
         }
     }
 
@@ -31,6 +77,23 @@ internal sealed class ColonyRestore
             : await Task.WhenAll(unreadable.Select(colony => cloud.FindColony(colony.Meta.cityID)));
         var isRestored = copies.Any(copy => copy is not null) && TryCommit(copies);
         return [.. unreadable.Select((colony, index) => new LostColony(colony, isRestored && copies[index] is not null))];
+    }
+
+    /// <summary>The save folder is made by the first save.</summary>
+    private static string[] ColonyFiles() => Directory.Exists(Archiver.ArchivePath())
+        ? [.. Directory.GetFiles(Archiver.ArchivePath(), City.Filename("*")).Select(Path.GetFileName).OfType<string>()]
+        : [];
+
+    private static string IdOf(string colonyFile)
+    {
+        var (before, after) = City.Filename("*").Split('*') is [var head, var tail] ? (head, tail) : ("", "");
+        return colonyFile[before.Length..^after.Length];
+    }
+
+    private void NoteUnreadableSave(UnreadableSave save)
+    {
+        unreadableSave = save;
+        newGameID = AppData.instance.id;
     }
 
     private bool TryCommit(string?[] copies)

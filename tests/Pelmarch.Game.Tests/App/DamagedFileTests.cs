@@ -1,7 +1,10 @@
 using Pelmarch.Engine.Scenes;
 using Pelmarch.Engine.Testing;
 using Pelmarch.Game.App;
+using Pelmarch.Model;
 using Pelmarch.Model.Colony;
+using Pelmarch.Model.Tuning;
+using Pelmarch.Model.Worlds;
 using Pelmarch.Testing;
 using QuorvelSDK.Model;
 
@@ -89,6 +92,116 @@ public sealed class DamagedFileTests
         }
     }
 
+    public enum Door
+    {
+        Planet,
+        Event,
+    }
+
+    public static TheoryData<Door, bool> Resumes { get; } = new() { { Door.Planet, true }, { Door.Planet, false }, { Door.Event, true }, { Door.Event, false } };
+
+    [Theory]
+    [MemberData(nameof(Resumes))]
+    public void ResumingADamagedColonyBringsItBackFromTheCloudSaveOrNamesItsKeptFileAndStays(Door door, bool isInCloud)
+    {
+        using var game = door == Door.Planet
+            ? HeadlessGame.Installed().WithSave(SavedGames.AfterTutorial).WithSave(SavedGames.AfterTutorial, CitySite.Mars_XantheTerra).Launch().WaitForColony()
+            : HeadlessGame.Installed().WithTimedEvent(startsIn: -1, endsIn: 3).WithSave(SavedGames.AfterTutorial).Launch().WaitForColony();
+        if (door == Door.Event)
+        {
+            game.Tap("Event Button").Wait(1).Tap("Begin").WaitUntil(() => game.City.isLTE).Wait(1).WaitForColony();
+            EnterHome(game);
+        }
+
+        var (here, there) = (game.City.id, game.AppData.cityMetas.Keys.Single(id => id != game.City.id));
+        var population = City.Load(there).populationManager.population;
+        game.Quit().Relaunch();
+        var file = ColonyPath(there);
+        var whole = File.ReadAllBytes(file);
+        var damaged = whole[..(whole.Length / 2)];
+        File.WriteAllBytes(file, damaged);
+        if (!isInCloud)
+        {
+            File.Delete(Assert.Single(Directory.GetFiles(DataFolder.PathOf("LocalCloud/objects.d"), $"*{City.Filename(there)}*")));
+        }
+
+        game.Platform.Log.ExpectError("could not be loaded");
+
+        if (door == Door.Planet)
+        {
+            game.Tap("Planet").Wait(0.6).Tap(CitySite.Mars_KaseiValles.Info.scenarioTitle).Wait(0.6).Tap("Resume");
+        }
+        else
+        {
+            game.Tap("Event Button").Wait(1).Tap("Resume");
+        }
+
+        if (isInCloud)
+        {
+            game.WaitFor("Colony Restored").Expect("restored from the cloud save").WaitForColony().Tap("Ok").ExpectNo("Colony Restored");
+            Assert.Equal((there, population), (game.City.id, game.City.populationManager.population));
+            Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged"));
+            Assert.Equal(there, game.Quit().Relaunch().City.id);
+        }
+        else
+        {
+            game.WaitFor("Colony Could Not Be Read").Expect(file).Tap("Ok").Wait(1).ExpectNo("Colony Could Not Be Read").ExpectNo("Loading")
+                .ExpectNo("Resume");
+            Assert.Equal(here, game.City.id);
+            Assert.Equal(damaged, File.ReadAllBytes(file));
+        }
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void ADamagedGameSaveComesBackFromTheCloudSaveElseItsColoniesAreListedAgainAndThePlayerIsTold(bool isInCloud, bool isColonyDamaged)
+    {
+        using var game = HeadlessGame.AfterTutorial(city => AppData.instance.kordalPoints = 77);
+        var (colony, population) = (game.City.id, game.City.populationManager.population);
+        game.Quit();
+        var (root, colonyFile) = (Archiver.PathOf(AppData.Filename), ColonyPath(colony));
+        File.WriteAllBytes(root, File.ReadAllBytes(root)[..100]);
+        var damaged = isColonyDamaged ? File.ReadAllBytes(colonyFile)[..100] : [];
+        if (isColonyDamaged)
+        {
+            File.WriteAllBytes(colonyFile, damaged);
+        }
+
+        if (!isInCloud)
+        {
+            Directory.Delete(DataFolder.PathOf("LocalCloud"), recursive: true);
+        }
+
+        game.Platform.Log.ExpectError("could not be loaded");
+
+        game.Relaunch().Wait(2);
+
+        var colonies = Directory.GetFiles(Archiver.ArchivePath(), City.Filename("*"));
+        if (isInCloud)
+        {
+            game.ExpectNo("Game Save Could Not Be Read");
+            Assert.Equal((colony, population, 77), (game.City.id, game.City.populationManager.population, game.AppData.kordalPoints));
+            Assert.Equal([colonyFile], colonies);
+        }
+        else if (!isColonyDamaged)
+        {
+            game.Expect("Game Save Could Not Be Read", "listed again", "KP, officers, victory records and settings start afresh", root + ".damaged").Tap("Ok")
+                .Wait(2).ExpectNo("Game Save Could Not Be Read").ExpectNo("Welcome to Mars");
+            Assert.Equal((colony, population, Constants.StartingKP), (game.City.id, game.City.populationManager.population, game.AppData.kordalPoints));
+            game.Quit().Relaunch().Wait(2).ExpectNo("Game Save Could Not Be Read").ExpectNo("Welcome to Mars");
+            Assert.Equal(colony, game.City.id);
+        }
+        else
+        {
+            game.WaitFor("Welcome to Mars").Expect("Game Save Could Not Be Read", "starts again", root + ".damaged").Tap("Ok")
+                .ExpectNo("Game Save Could Not Be Read");
+            Assert.Equal(damaged, File.ReadAllBytes(colonyFile));
+        }
+    }
+
     [Fact]
     public void ARefusedWriteLeavesTheOldSaveWholeAndIsLogged()
     {
@@ -120,6 +233,11 @@ public sealed class DamagedFileTests
         Assert.Equal(saved, File.ReadAllBytes(colony));
         Assert.Empty(Directory.GetFiles(Archiver.ArchivePath(), "*.tmp"));
     }
+
+    /// <summary>From any colony, back to the one of the first site.</summary>
+    private static void EnterHome(HeadlessGame game) =>
+        game.Tap("Planet").Wait(0.6).Tap(CitySite.Mars_KaseiValles.Info.scenarioTitle).Wait(0.6).Tap("Resume")
+            .WaitUntil(() => !game.City.isLTE).Wait(1).WaitForColony();
 
     private static string[] SavePaths(HeadlessGame game) => [Archiver.PathOf(AppData.Filename), ColonyPath(game.City.id)];
 

@@ -6,6 +6,8 @@ internal sealed class BlackoutLoader : View
 {
     private const string Template = "UI/BlackoutLoader";
 
+    private static readonly RunLocal<BlackoutLoader?> Live = new();
+
     private readonly Image shade;
 
     public BlackoutLoader() => Root = Layers(
@@ -15,7 +17,7 @@ internal sealed class BlackoutLoader : View
     /// <summary>Begins a journey behind the loader. One that cannot begin gives the player the screen back.</summary>
     public static void Cover(Action journey, bool isOpaque)
     {
-        var loader = Templates.Instantiate<BlackoutLoader>(Template, CanvasHelper.instance.canvas);
+        var loader = Live.Value = Templates.Instantiate<BlackoutLoader>(Template, CanvasHelper.instance.canvas);
         if (isOpaque)
         {
             loader.shade.Color = Color.Black;
@@ -29,6 +31,15 @@ internal sealed class BlackoutLoader : View
         {
             loader.Root.Destroy();
             throw;
+        }
+    }
+
+    /// <summary>Gives the screen back after a journey that ended where it began.</summary>
+    public static void Lift()
+    {
+        if (Live.Value is { IsAlive: true } loader)
+        {
+            loader.Root.Destroy();
         }
     }
 }

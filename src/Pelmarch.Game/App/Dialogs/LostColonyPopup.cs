@@ -6,7 +6,7 @@ namespace Pelmarch.Game.App.Dialogs;
 internal static class LostColonyPopup
 {
     /// <summary>Only its "Ok" closes it. It lies above the scenes, over the advisor of a colony founded in place of the lost one.</summary>
-    public static void Show(LostColony lost)
+    public static void Show(LostColony lost) => ShowUntilRead(() =>
     {
         var popup = new PelmarchPopup(PopupFrame.Message());
         popup.SetHeaderIcon(Atlases.Main("City"));
@@ -17,6 +17,13 @@ internal static class LostColonyPopup
             popup.ActivateEmptySpace().Append(Small(LocalizedString.Literal(file)).OneLine());
         }
 
+        return popup;
+    });
+
+    /// <summary>Shows the message on the overlay with its "Ok", and again whenever something else closes it.</summary>
+    internal static void ShowUntilRead(Func<PelmarchPopup> message)
+    {
+        var popup = message();
         var isRead = false;
         popup.AddButton("Ok", () => isRead = true);
 
@@ -25,7 +32,7 @@ internal static class LostColonyPopup
         {
             if (!isRead)
             {
-                Show(lost);
+                ShowUntilRead(message);
             }
         };
         Overlay.Show(popup, Overlay.LostColonyOrder);

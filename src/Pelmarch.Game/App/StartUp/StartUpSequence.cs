@@ -35,6 +35,11 @@ internal sealed class StartUpSequence(AppDelegate app)
         await RunOrHalt(FinishInitialSetup, "Finish Initial Setup");
 
         // Over the colony that the game goes on with.
+        if (CloudSaveManager.instance.LostSave is { } lostSave)
+        {
+            LostSavePopup.Show(lostSave);
+        }
+
         foreach (var lost in CloudSaveManager.instance.LostColonies)
         {
             LostColonyPopup.Show(lost);

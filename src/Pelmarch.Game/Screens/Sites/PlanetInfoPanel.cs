@@ -76,7 +76,9 @@ public sealed class PlanetInfoPanel : SidePanel
         AppData.instance.ChangeCity(colony, changeScene: true).Forget();
     }
 
-    private static void Enter(CitySite site) => AppData.instance.ChangeCity(AppData.instance.CityIDAtSite(site, includeLTEs: false)!);
+    /// <summary>A colony that could not be entered has gone from the site, whose button then says what it offers now.</summary>
+    private static void Enter(CitySite site) =>
+        ColonyResume.Enter(AppData.instance.CityIDAtSite(site, includeLTEs: false)!, () => instance?.Setup(site.Info));
 
     private PlanetInfoPanel Setup(CityBundleInfo bundle)
     {

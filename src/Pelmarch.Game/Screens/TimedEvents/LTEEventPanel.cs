@@ -7,14 +7,19 @@ public sealed class LTEEventPanel : View
 {
     private readonly LimitedTimeEvent lte;
 
-    /// <summary>The event's colony; null until the player has joined.</summary>
+    /// <summary>The event's colony; null until the player has joined, or while its file does not read.</summary>
     private readonly City? city;
 
+    /// <summary>The event colony's summary elsewhere than in it; null until the player has joined.</summary>
+    private readonly CityMeta? elsewhere;
+
     private readonly Label countdown;
+    private readonly Button button;
 
     public LTEEventPanel(Action close)
     {
-        city = FindEventColony();
+        elsewhere = City.Current.isLTE ? null : AppData.instance.cityMetas.GetValueOrDefault(AppData.instance.IDofLTEGame(City.Current.id));
+        city = City.Current.isLTE ? City.Current : ReadEventColony(elsewhere);
         lte = city?.limitedTimeEvent ?? LTEInterface.Preview();
         var purple = Constants.instance.LTEPurple;
         Root = Surface(
@@ -28,20 +33,24 @@ public sealed class LTEEventPanel : View
             Section("Milestones"),
             Scroll(lte.milestones.Select(milestone => milestone.GetOrGenerateChallenge(city)).OfType<Challenge>().Select(MilestoneRow))
                 .Gap(6).Grow(),
-            PrimaryButton(city is null ? "Begin" : "Resume", ButtonTapped).Styled(ButtonStyle.Primary with { Tint = purple })
-                .Shown(!City.Current.isLTE)).Gap(12).Pad(16);
+            PrimaryButton(elsewhere is null ? "Begin" : "Resume", ButtonTapped).Styled(ButtonStyle.Primary with { Tint = purple })
+                .Shown(!City.Current.isLTE).Out(out button)).Gap(12).Pad(16);
     }
 
     protected override void OnCreate() => this.RefreshEachTick(UpdateCountdown);
 
-    private static City? FindEventColony()
+    /// <summary>A colony whose file does not read is still the player's: its "Resume" says so, or brings it back from the cloud save.</summary>
+    private static City? ReadEventColony(CityMeta? meta)
     {
-        if (City.Current.isLTE)
+        try
         {
-            return City.Current;
+            return meta is null ? null : City.Load(meta);
         }
-
-        return AppData.instance.HasLTEGame(City.Current.id) ? City.Load(AppData.instance.IDofLTEGame(City.Current.id)) : null;
+        catch (Exception exception)
+        {
+            Log.Warning($"[LTEEventPanel] The event colony {meta!.cityID} does not read: {exception.Message}");
+            return null;
+        }
     }
 
     private Element MilestoneRow(Challenge challenge)
@@ -55,8 +64,18 @@ public sealed class LTEEventPanel : View
     private void UpdateCountdown() =>
         countdown.Text = Mathd.RoundToInt(Math.Abs(lte.endDate.SecondsFromNow())).ToDuration(DurationStyle.Clock);
 
-    private void ButtonTapped() => AssetDownloadManager.Instance.CheckDownloadProgressAndChangeCity(
-        city is null ? FoundEventColony : () => AppData.instance.ChangeCity(city.id), lte.citySite, noTransparency: true);
+    private void ButtonTapped()
+    {
+        if (elsewhere is null)
+        {
+            AssetDownloadManager.Instance.CheckDownloadProgressAndChangeCity(FoundEventColony, lte.citySite, noTransparency: true);
+            return;
+        }
+
+        // The colony that could not be entered has gone from the game, and with it the way into it.
+        AssetDownloadManager.Instance.CheckDownloadProgressAndChangeCity(
+            () => ColonyResume.Enter(elsewhere.cityID, () => button.Shown(false)), elsewhere.citySite, noTransparency: true);
+    }
 
     private void FoundEventColony()
     {

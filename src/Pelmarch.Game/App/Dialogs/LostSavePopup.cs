@@ -1,0 +1,23 @@
+namespace Pelmarch.Game.App.Dialogs;
+
+/// <summary>Tells the player that the game's own save file could not be read, what starts afresh, and where the file is kept.</summary>
+internal static class LostSavePopup
+{
+    public static void Show(UnreadableSave lost) => LostColonyPopup.ShowUntilRead(() =>
+    {
+        var popup = new PelmarchPopup(PopupFrame.Message());
+        popup.SetHeaderIcon(Atlases.Main("City"));
+        popup.SetTitle("Game Save Could Not Be Read");
+        popup.SetSummary(Atlases.Main("Alert"), TextOf(lost));
+        popup.ActivateEmptySpace().Append(Small(LocalizedString.Literal(lost.KeptFile)).OneLine());
+        return popup;
+    });
+
+    private static LocalizedString TextOf(UnreadableSave lost) => lost.Relisted > 0
+        ? new(
+            "The game's own save file could not be read, and it could not be restored from the cloud save. Your colonies are listed "
+            + "again from their own files. Only KP, officers, victory records and settings start afresh.\n\nIts file is kept as it is, at:")
+        : new(
+            "The game's own save file could not be read, and it could not be restored from the cloud save. The game starts again "
+            + "from the beginning, with KP, officers, victory records and settings afresh.\n\nIts file is kept as it is, at:");
+}
