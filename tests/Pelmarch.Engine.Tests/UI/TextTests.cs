@@ -58,6 +58,31 @@ public sealed class TextTests : IDisposable
         Assert.False(label.Overflows);
     }
 
+    [Theory]
+    [InlineData("Hab", true, "Hab", false)]
+    [InlineData("Insufficient Supplies", true, "Insufficient S…", false)]
+    [InlineData("<b>Ada</b>\nBob", true, "Ada…", false)]
+    [InlineData("Insufficient Supplies", false, "Insufficient Supplies", true)]
+    public void ALineTooLongEvenWhenShrunkEndsInAnEllipsisWhereItIsCut(string text, bool ellipsizes, string shown, bool overflows)
+    {
+        var label = new Canvas().Append(
+            new Label(text) { AnchorMax = default, SizeDelta = new(80, 20), Wraps = false, MinFontSize = 12, Ellipsizes = ellipsizes });
+
+        Assert.Equal((shown, overflows), (label.Placed.Text, label.Overflows));
+    }
+
+    [Fact]
+    public void ALabelThatEllipsizesLeavesTheButtonBesideItItsRoom()
+    {
+        var row = new Canvas().Append(new Element { AnchorMax = default, SizeDelta = new(200, 30), Layout = new RowLayout() });
+        var title = row.Append(new Label(new string('W', 10_000)) { Wraps = false, MinFontSize = 10, Ellipsizes = true, Grow = 1 });
+        var close = row.Append(new Element { PreferredWidth = 28 });
+
+        Assert.Equal((172f, 28f), (title.Size.X, close.Size.X));
+        Assert.False(title.Overflows);
+        Assert.EndsWith("W…", title.Placed.Text);
+    }
+
     [Fact]
     public void OnlyALinksOwnWordsOpenIt()
     {

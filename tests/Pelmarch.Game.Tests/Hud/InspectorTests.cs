@@ -1,3 +1,4 @@
+using Pelmarch.Engine.Input;
 using Pelmarch.Engine.Testing;
 using Pelmarch.Engine.UI;
 using Pelmarch.Game.Scenes.Cameras;
@@ -106,6 +107,38 @@ public sealed class InspectorTests
 
         game.Quit().Relaunch().Skip(2).Inspect(HabUnit).Tap("Power").Expect($"Power facilities in range: {name}").Tap("Ok");
         Assert.Equal(name, game.Inspect(CommandCenter).Tap("Rename").Find<InputField>().Text);
+    }
+
+    [Fact]
+    public void ANameOfAnyLengthIsShownCutAndAPastedOneIsTakenOnlyAsFarAsTheLimit()
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        var center = game.Facility(CommandCenter);
+        center.Rename(new string('W', 10_000));
+        game.Inspect(CommandCenter);
+        Assert.Empty(game.Blemishes());
+
+        Clipboard.Text = string.Concat(Enumerable.Repeat("Dusty dome ", 1_000));
+        game.Tap("Rename").Press(Key.Control, Key.A).Press(Key.Control, Key.V).Tap("Confirm");
+
+        Assert.Equal("Dusty dome Dusty dome Dusty dome Dusty d", center.name.ToString());
+        Assert.Empty(game.Blemishes());
+        game.Tap("Close").Settle().ExpectNo("Rename");
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    public void ABlankNameCannotBeConfirmedAndTheNameStaysAsItWas(string blank)
+    {
+        using var game = HeadlessGame.AfterTutorial().Inspect(CommandCenter);
+        game.Tap("Rename").Fill("Input Field", "x").Press(Key.Backspace).Type(blank);
+        Assert.False(game.CanTap("Confirm"));
+
+        game.Press(Key.Enter).Expect("Rename Facility");
+        Assert.Equal("Command Center", game.Facility(CommandCenter).name.ToString());
+        game.Fill("Input Field", " Hab 2 ").Tap("Confirm").Expect("Hab 2");
+        Assert.Equal(" Hab 2 ", game.Facility(CommandCenter).name.ToString());
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Pelmarch.Engine.Graphics;
+using Pelmarch.Engine.Input;
+using Pelmarch.Engine.UI;
 using Pelmarch.Engine.Testing;
 using Pelmarch.Game.Screens.Support;
 using Pelmarch.Testing;
@@ -24,6 +26,27 @@ public sealed class SupportTests
 
         Assert.Contains(Kelmire.Instance!.support.threads.Single().messages, message => message.body == "Thanks");
         Assert.Single(Directory.GetFiles(DataFolder.Root, "thread-*.jpg", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void PastedTextIsTakenOnlyAsFarAsEachFieldHoldsAndALongSubjectKeepsToOneLine()
+    {
+        using var game = HeadlessGame.AfterTutorial().Tap("Settings Button").Tap("Support").Tap("Messages").Tap("New Message");
+        Clipboard.Text = string.Concat(Enumerable.Repeat("Dusty panel ", 1_000));
+
+        game.Tap("Question").Press(Key.Control, Key.V).Tap("Contact Customer Support").Tap("Suggestion");
+        game.Tap("Nickname").Press(Key.Control, Key.V).Tap("Message").Press(Key.Control, Key.V);
+        Assert.Equal(2000, ((InputField)game.Find("Message")).Text.Length);
+        game.Tap("Send").WaitFor("kept on this computer");
+        Assert.Empty(game.Blemishes());
+        game.Tap("Reply").Press(Key.Control, Key.V);
+        Assert.Equal(2000, ((InputField)game.Find("Reply")).Text.Length);
+
+        var thread = Kelmire.Instance!.support.threads.Single();
+        Assert.Equal((100, 40), (thread.subject.Length, thread.nickname.Length));
+        var row = (Label)game.Tap("Close").Wait(1).Find("- Dusty panel");
+        Assert.Equal(row.FontSize * Fonts.LineHeight, row.Size.Y, 0.01);
+        Assert.Empty(game.Blemishes());
     }
 
     [Fact]

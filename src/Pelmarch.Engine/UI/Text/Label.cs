@@ -28,6 +28,12 @@ public class Label(string text = "") : Element("Text")
     /// <summary>When set, the text shrinks as far as this size to fit its rectangle.</summary>
     public float? MinFontSize { get; set => Reshape(ref field, value); }
 
+    /// <summary>
+    /// When set, a label that does not wrap may be squeezed to an ellipsis, and a text too long for it even at
+    /// its smallest size is cut with one. For text of any length, such as a name that the player typed.
+    /// </summary>
+    public bool Ellipsizes { get; set => Reshape(ref field, value); }
+
     public Anchor Alignment { get; set => Reshape(ref field, value); } = Anchor.Left;
     public Insets Margin { get; set => Reshape(ref field, value); }
     public Color Color { get; set => Repaint(ref field, value); } = Color.White;
@@ -49,15 +55,21 @@ public class Label(string text = "") : Element("Text")
     {
         get
         {
-            var box = Size - Margin.Total;
-            var alignment = Alignment.ToPoint();
-            return placed ??= new PlacedText(Block, box, alignment with { Y = 1 - alignment.Y }, Wraps, MinScale);
+            if (placed is null)
+            {
+                placed = Place(Block);
+                placed = placed.Fits || !IsCutWhenLong ? placed : Place(Block.CutTo((Size.X - Margin.Total.X) / MinScale));
+            }
+
+            return placed;
         }
     }
 
     protected internal override bool HandlesPress => LinkClicked is not null || base.HandlesPress;
 
     private TextBlock Block => block ??= new TextBlock(Text, new TextStyle(FontSize, Weight, Italic), IsRich);
+
+    private bool IsCutWhenLong => Ellipsizes && !Wraps;
 
     private float MinScale => Math.Clamp((MinFontSize ?? FontSize) / FontSize, 0.01f, 1);
 
@@ -78,8 +90,12 @@ public class Label(string text = "") : Element("Text")
         base.OnClick(screenPoint);
     }
 
-    protected override Extent MeasureContentWidth() =>
-        new Extent((Wraps ? Block.LongestWord : Block.NaturalWidth) * MinScale, Block.NaturalWidth) + Margin.Total.X;
+    protected override Extent MeasureContentWidth()
+    {
+        var least = Wraps ? Block.LongestWord : Block.NaturalWidth;
+        least = IsCutWhenLong ? Math.Min(least, TextBlock.EllipsisWidth(new TextStyle(FontSize, Weight, Italic))) : least;
+        return new Extent(least * MinScale, Block.NaturalWidth) + Margin.Total.X;
+    }
 
     protected override Extent MeasureContentHeight(float width)
     {
@@ -94,6 +110,12 @@ public class Label(string text = "") : Element("Text")
         canvas.Translate(Margin.Left, Margin.Top);
         Placed.Draw(canvas, Color, alpha, VisibleCharacters, HasShadow);
         canvas.Translate(-Margin.Left, -Margin.Top);
+    }
+
+    private PlacedText Place(TextBlock text)
+    {
+        var alignment = Alignment.ToPoint();
+        return new PlacedText(text, Size - Margin.Total, alignment with { Y = 1 - alignment.Y }, Wraps, MinScale);
     }
 
     private void Reshape<T>(ref T field, T value)

@@ -34,6 +34,9 @@ internal sealed class PlacedText
 
     public bool Fits { get; }
 
+    /// <summary>The characters as they are drawn, which may be cut short.</summary>
+    public string Text => string.Concat(block.Units.Select(unit => unit.Character));
+
     /// <summary>The line that a caret before the given unit makes.</summary>
     public SKRect CaretAt(int index)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 
 namespace Pelmarch.Engine.UI;
 
@@ -12,10 +13,14 @@ internal sealed class TextBlock
     private readonly float plainSize;
     private float wrapWidth = float.NaN;
 
-    public TextBlock(string text, TextStyle style, bool isRich)
+    public TextBlock(string text, TextStyle style, bool isRich) : this(Markup.Read(text, style, isRich), style.Size)
     {
-        Units = Markup.Read(text, style, isRich);
-        plainSize = style.Size;
+    }
+
+    private TextBlock(List<TextUnit> units, float plainSize)
+    {
+        Units = units;
+        this.plainSize = plainSize;
         NaturalWidth = Wrap(float.PositiveInfinity).X;
         for (var start = 0; start < Units.Count; start = WordEnd(start))
         {
@@ -55,6 +60,27 @@ internal sealed class TextBlock
         return Size;
     }
 
+    /// <summary>The width of the ellipsis that ends a cut text of this style.</summary>
+    public static float EllipsisWidth(TextStyle style) => Ellipsis(style).Advance;
+
+    /// <summary>The first line, cut where it and an ellipsis fill the width and ended with the ellipsis. Blanks before the cut go.</summary>
+    public TextBlock CutTo(float width)
+    {
+        var (kept, used) = (0, 0f);
+        while (kept < Units.Count && !Units[kept].IsLineBreak && used + Units[kept].Advance + EllipsisWidth(Units[kept].Style) <= width)
+        {
+            used += Units[kept++].Advance;
+        }
+
+        while (kept > 0 && Units[kept - 1].IsBlank)
+        {
+            kept--;
+        }
+
+        var style = Units.Count == 0 ? new TextStyle(plainSize, FontWeight.Regular) : Units[Math.Max(0, kept - 1)].Style;
+        return new TextBlock([.. Units[..kept], Ellipsis(style)], plainSize);
+    }
+
     public float Advance(int start, int end)
     {
         var width = 0f;
@@ -64,6 +90,12 @@ internal sealed class TextBlock
         }
 
         return width;
+    }
+
+    private static TextUnit Ellipsis(TextStyle style)
+    {
+        var (glyph, advance) = Fonts.Glyph(new Rune('…'), style.Weight, style.Italic);
+        return new TextUnit(new Rune('…'), style with { Link = null, Underline = false }, advance * style.Size, glyph);
     }
 
     private float InkWidth(int start, int end)

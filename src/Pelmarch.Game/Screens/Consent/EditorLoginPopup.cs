@@ -5,6 +5,7 @@ namespace Pelmarch.Game.Screens.Consent;
 public sealed class EditorLoginPopup : PelmarchPopup
 {
     private const string Template = "UI/Popup_EditorSignIn";
+    private const int LongestAddress = 254;
 
     private readonly TaskCompletionSource<(string Email, string Password)> waitForEditorLoginPopupTcs = new();
     private readonly InputField emailInput;
@@ -16,7 +17,7 @@ public sealed class EditorLoginPopup : PelmarchPopup
     public EditorLoginPopup() : base(PopupFrame.Dialog("Test Sign-In", Glyph.AccountKey, width: 400))
     {
         Content.With(
-            TextField("E-mail", _ => RefreshLoginButton()).Out(out emailInput),
+            TextField("E-mail", _ => RefreshLoginButton(), LongestAddress).Out(out emailInput),
             TextField("Password", _ => RefreshLoginButton()).Out(out passwordInput),
             Row(
                 SecondaryButton("Generate Login", GenerateLogin).Grow(),

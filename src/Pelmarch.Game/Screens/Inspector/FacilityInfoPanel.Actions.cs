@@ -37,10 +37,23 @@ public sealed partial class FacilityInfoPanel
     {
         var popup = PelmarchPopup.NewBasicPopup(
             "Rename Facility", "What would you like to call this facility?", facility.info.sprite, addOkButton: false);
+        var field = popup.inputField;
+        field.CharacterLimit = NameLength;
         popup.SetInputField(facility.name, "Facility Name");
-        var confirm = popup.AddButton("Confirm", () => Rename(popup.inputField.Text));
-        popup.inputField.Submitted += _ => confirm.Click();
+        var confirm = popup.AddButton("Confirm", () => Rename(field.Text));
+        field.Changed += typed => confirm.Interactable = !IsBlank(typed);
+        field.Submitted += _ =>
+        {
+            if (confirm.Interactable)
+            {
+                confirm.Click();
+            }
+        };
+        confirm.Interactable = !IsBlank(field.Text);
     }
+
+    // A facility always has a name to show, so a blank one is refused as the promo code's is: "Confirm" waits for a letter.
+    private static bool IsBlank(string typed) => string.IsNullOrWhiteSpace(typed);
 
     private void Rename(string typed)
     {

@@ -15,7 +15,7 @@ public sealed class PromoCodeController : PelmarchPopup
     {
         Content.With(
             Body("Have a promo code? Enter it exactly as it was given to you."),
-            Row(TextField("Enter code").Grow().Out(out codeField), PrimaryButton("Redeem", RedeemTapped).Out(out redeemButton)));
+            Row(TextField("Enter code", limit: CodeLength).Grow().Out(out codeField), PrimaryButton("Redeem", RedeemTapped).Out(out redeemButton)));
 
         codeField.Changed += code => redeemButton.Interactable = !string.IsNullOrWhiteSpace(code);
         codeField.Submitted += _ => RedeemTapped();

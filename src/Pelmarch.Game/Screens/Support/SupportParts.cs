@@ -27,6 +27,13 @@ internal static class SupportParts
         Body("").Tint(Colors.TextSoft).Configured(label => label.Text = $"- {text}").Grow(),
         Icon(Glyph.ChevronRight).Tint(Colors.AccentDim)));
 
+    /// <summary>A thread by the subject that the player typed, on one line however long it is, and whether it holds unread messages.</summary>
+    public static Element ThreadRow(string subject, bool hasUnread, Action onTap) => CardButton(onTap, Row(
+        Body("").Tint(Colors.TextSoft).Configured(label => label.Text = $"- {LiteralText.Protect(subject)}").Ellipsized(),
+        Body("(Unread Messages)").Tint(Colors.TextSoft).Unbroken().Shown(hasUnread),
+        Spacer(),
+        Icon(Glyph.ChevronRight).Tint(Colors.AccentDim)).Gap(4));
+
     public static void ShowAnswer(string question, string html)
     {
         var popup = PelmarchPopup.NewSupportPopup();

@@ -67,9 +67,8 @@ public sealed class SupportPopup : PelmarchPopup, ITabControllerDelegate
 
     private static void NewMessageTapped() => NewModalWindow<SupportPopup_NewMessageSearch>(SupportPopup_NewMessageSearch.Template);
 
-    private static Element ThreadRow(KelmireThread thread) => SupportParts.ListRow(
-        LiteralText.Protect(thread.subject) + (thread.HasUnreadMessages() ? $" {new LocalizedString("(Unread Messages)")}" : ""),
-        () => SupportPopup_ThreadDetail.Show(thread));
+    private static Element ThreadRow(KelmireThread thread) =>
+        SupportParts.ThreadRow(thread.subject, thread.HasUnreadMessages(), () => SupportPopup_ThreadDetail.Show(thread));
 
     private static Element EntryRow(KelmireFAQEntry entry) =>
         SupportParts.ListRow(entry.title, () => SupportParts.ShowAnswer(entry.title, entry.body));

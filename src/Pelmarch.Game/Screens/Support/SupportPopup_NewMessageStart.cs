@@ -30,7 +30,7 @@ public sealed class SupportPopup_NewMessageStart : PelmarchPopup
         Content.With(
             Section("Type"),
             Grid(Categories.Length, Categories.Select(type => Choice(type.Name, onChosen: () => category = type.Name, icon: type.Icon))),
-            TextField("Your name").Named("Nickname").Out(out usernameField),
+            TextField("Your name", limit: NameLength).Named("Nickname").Out(out usernameField),
             TextField("Subject").Named("Subject").Out(out subjectField),
             TextArea("Your message").Named("Message").Out(out messageField).Grow(),
             Row(

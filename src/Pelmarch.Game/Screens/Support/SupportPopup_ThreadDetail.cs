@@ -20,7 +20,7 @@ public sealed class SupportPopup_ThreadDetail : PelmarchPopup
         Content.With(
             Scroll(Column().Out(out list)).Out(out messages).Grow(),
             Row(
-                TextField("Write a reply").Named("Reply").Out(out reply).Grow(),
+                TextField("Write a reply", limit: MessageLength).Named("Reply").Out(out reply).Grow(),
                 PrimaryButton("Send", () => SubmitTapped().Forget(), Glyph.Send)),
             Grid(2,
                 SecondaryButton("Attach a Picture", () => AttachmentTapped().Forget(), Glyph.Paperclip),

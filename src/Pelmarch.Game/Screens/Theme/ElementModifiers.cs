@@ -95,6 +95,9 @@ public static class ElementModifiers
         /// <summary>Never wraps, but shrinks when it has too little room.</summary>
         public Label OneLine() => label.Unbroken().Shrinking();
 
+        /// <summary>One line that gives way to its neighbours and is cut with "…" when it must: for text of any length, such as a name typed.</summary>
+        public Label Ellipsized() => label.OneLine().Configured(it => it.Ellipsizes = true);
+
         /// <summary>Shrinks, down to 70%, when it has too little room.</summary>
         public Label Shrinking() => label.Configured(it => it.MinFontSize = it.FontSize * 0.7f);
 

@@ -2,6 +2,18 @@ namespace Pelmarch.Game.Screens.Theme;
 
 public static partial class Ui
 {
+    /// <summary>Characters in a name: a facility's, or the player's own.</summary>
+    public const int NameLength = 40;
+
+    /// <summary>Characters in a code that the studio hands out.</summary>
+    public const int CodeLength = 32;
+
+    /// <summary>Characters in a line such as a subject or a question, and in a field that names no limit of its own.</summary>
+    public const int LineLength = 100;
+
+    /// <summary>Characters in a message to support.</summary>
+    public const int MessageLength = 2000;
+
     private const float SwitchTravel = 8;
 
     /// <summary>A setting that is on or off: its name at the left, the switch at the right.</summary>
@@ -42,17 +54,18 @@ public static partial class Ui
         return slider;
     }
 
-    public static InputField TextField(LocalizedString? placeholder, Action<string>? onChanged = null)
+    /// <summary>Typing and pasting stop at <paramref name="limit"/> characters.</summary>
+    public static InputField TextField(LocalizedString? placeholder, Action<string>? onChanged = null, int limit = LineLength)
     {
-        var field = new InputField(Skin.Field) { FocusedSprite = Skin.FocusedField, MinHeight = ButtonHeight };
+        var field = new InputField(Skin.Field) { FocusedSprite = Skin.FocusedField, MinHeight = ButtonHeight, CharacterLimit = limit };
         field.TextLabel.Color = Colors.Text;
         field.Placeholder.Tint(Colors.TextMuted).SetText(placeholder);
         field.Changed += onChanged;
         return field;
     }
 
-    public static InputField TextArea(LocalizedString? placeholder, Action<string>? onChanged = null) =>
-        TextField(placeholder, onChanged).MinSize(0, 96).Configured(field => field.IsMultiline = true);
+    public static InputField TextArea(LocalizedString? placeholder, Action<string>? onChanged = null, int limit = MessageLength) =>
+        TextField(placeholder, onChanged, limit).MinSize(0, 96).Configured(field => field.IsMultiline = true);
 
     public static Dropdown Select(IEnumerable<string> options, int index = 0, Action<int>? onChanged = null)
     {

@@ -3,8 +3,8 @@ namespace Pelmarch.Game.Screens.Theme;
 // Every text is translated, and its icon keys become pictures. The "out" forms start empty, for the screen to fill.
 public static partial class Ui
 {
-    /// <summary>The name of a window.</summary>
-    public static Label Title(LocalizedString? text) => Text(text, 20, FontWeight.Medium, Colors.Text).OneLine();
+    /// <summary>The name of a window, or of what it shows, which may be one that the player typed.</summary>
+    public static Label Title(LocalizedString? text) => Text(text, 20, FontWeight.Medium, Colors.Text).Ellipsized();
 
     public static Label Title(out Label label) => label = Title(null);
 
