@@ -3,6 +3,9 @@ namespace Pelmarch.Model.Colony;
 /// <summary>One colony at one site, and the root of its save file. It owns the per-colony managers and steps them in a fixed order.</summary>
 public sealed class City : QVSavableObject, ISaveHooks
 {
+    private const string FilePrefix = "city_";
+    private const string FileSuffix = ".json";
+
     private static readonly int[] Thresholds =
     [
         0, 1, 15, 25, 40, 64, 100, 150, 250, 400, 700, 1200, 2000, 3000, 5000, 8000, 12_000, 20_000, 30_000, 50_000, 90_000,
@@ -111,7 +114,12 @@ public sealed class City : QVSavableObject, ISaveHooks
     public static int NewPopulationRequiredForNextLevel(int level) =>
         TotalPopulationRequiredForLevel(level + 1) - TotalPopulationRequiredForLevel(level);
 
-    public static string Filename(string gameID) => $"city_{gameID}.json";
+    public static string Filename(string gameID) => $"{FilePrefix}{gameID}{FileSuffix}";
+
+    /// <summary>The ids of the colonies that have a file in the save folder, listed or not. The first save makes the folder.</summary>
+    public static IReadOnlyList<string> SavedIDs() => Directory.Exists(Archiver.ArchivePath())
+        ? [.. Directory.GetFiles(Archiver.ArchivePath(), Filename("*")).Select(file => Path.GetFileName(file)[FilePrefix.Length..^FileSuffix.Length]).Order()]
+        : [];
 
     public static City Load(string id) => Current.id == id ? Current : Load(AppData.instance.cityMetas[id]);
 

@@ -8,8 +8,7 @@ internal sealed class LocalGameLoader(GameContext context)
     public void Load()
     {
         Log.Debug("[SAVE FILE DEBUG] LoadLatestLocalGame.");
-        var keptFile = default(string);
-        if (ReadAppData(ref keptFile) is { } saved)
+        if (ReadAppData(out var keptFile) is { } saved)
         {
             Adopt(saved);
         }
@@ -51,8 +50,9 @@ internal sealed class LocalGameLoader(GameContext context)
     }
 
     /// <summary>The saved app data; null when there is none, or when it does not read and is kept aside at <paramref name="keptFile"/>.</summary>
-    private static AppData? ReadAppData(ref string? keptFile)
+    private static AppData? ReadAppData(out string? keptFile)
     {
+        keptFile = null;
         if (new FileInfo(Archiver.PathOf(AppData.Filename)) is not { Exists: true, Length: > 0 })
         {
             return null;
@@ -92,9 +92,9 @@ internal sealed class LocalGameLoader(GameContext context)
     /// <summary>Each colony that reads is listed again from its own file: they outlive the app data that lost them.</summary>
     private static int Relist(AppData appData)
     {
-        foreach (var file in Directory.GetFiles(Archiver.ArchivePath(), City.Filename("*")).Order())
+        foreach (var id in City.SavedIDs())
         {
-            if (ReadColony(Path.GetFileName(file)) is not { } city)
+            if (ReadColony(id) is not { } city)
             {
                 continue;
             }
@@ -113,16 +113,16 @@ internal sealed class LocalGameLoader(GameContext context)
         return appData.cityMetas.Count;
     }
 
-    private static City? ReadColony(string filename)
+    private static City? ReadColony(string id)
     {
         try
         {
-            var city = SaveFiles.Read<City>(filename);
-            return City.Filename(city.id) == filename ? city : null;
+            var city = SaveFiles.Read<City>(City.Filename(id));
+            return city.id == id ? city : null;
         }
         catch (Exception exception)
         {
-            Log.Warning($"[AppDelegate] {filename} does not read and is not listed: {exception.Message}");
+            Log.Warning($"[AppDelegate] {City.Filename(id)} does not read and is not listed: {exception.Message}");
             return null;
         }
     }

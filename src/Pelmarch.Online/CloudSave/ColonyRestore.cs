@@ -5,7 +5,7 @@ internal sealed class ColonyRestore
 {
     private readonly List<UnreadableColony> unreadable = [];
     private byte[]? saveRoot;
-    private string[] coloniesBefore = [];
+    private IReadOnlyList<string> coloniesBefore = [];
     private UnreadableSave? unreadableSave;
     private string? newGameID;
 
@@ -15,7 +15,7 @@ internal sealed class ColonyRestore
         // With no colony left the load founds a first one and saves over the save root, so a restore needs the root as it was.
         var rootFile = Archiver.PathOf(AppData.Filename);
         saveRoot = File.Exists(rootFile) ? File.ReadAllBytes(rootFile) : null;
-        coloniesBefore = ColonyFiles();
+        coloniesBefore = City.SavedIDs();
         AppData.OnColonyUnreadable += unreadable.Add;
         AppData.OnSaveUnreadable += NoteUnreadableSave;
         try
@@ -35,12 +35,7 @@ internal sealed class ColonyRestore
     /// </summary>
     public UnreadableSave? Settle()
     {
-        foreach (var id in ColonyFiles().Except(coloniesBefore).Select(IdOf).Where(id => !AppData.instance.cityMetas.ContainsKey(id)))
-        {
-            Log.Info($"[CloudSaveManager] Removing city {id}, founded in place of colonies that the cloud save brought back");
-            AppData.instance.RemoveCity(id);
-        }
-
+        RemoveUnlistedFoundings();
         return AppData.instance.id == newGameID ? unreadableSave : null;
     }
 
@@ -79,15 +74,14 @@ internal sealed class ColonyRestore
         return [.. unreadable.Select((colony, index) => new LostColony(colony, isRestored && copies[index] is not null))];
     }
 
-    /// <summary>The save folder is made by the first save.</summary>
-    private static string[] ColonyFiles() => Directory.Exists(Archiver.ArchivePath())
-        ? [.. Directory.GetFiles(Archiver.ArchivePath(), City.Filename("*")).Select(Path.GetFileName).OfType<string>()]
-        : [];
-
-    private static string IdOf(string colonyFile)
+    /// <summary>A first colony founded by this load in place of lost ones has no place in a save that the cloud brought back.</summary>
+    private void RemoveUnlistedFoundings()
     {
-        var (before, after) = City.Filename("*").Split('*') is [var head, var tail] ? (head, tail) : ("", "");
-        return colonyFile[before.Length..^after.Length];
+        foreach (var id in City.SavedIDs().Except(coloniesBefore).Where(id => !AppData.instance.cityMetas.ContainsKey(id)))
+        {
+            Log.Info($"[CloudSaveManager] Removing city {id}, founded in place of colonies that the cloud save brought back");
+            AppData.instance.RemoveCity(id);
+        }
     }
 
     private void NoteUnreadableSave(UnreadableSave save)
@@ -107,15 +101,10 @@ internal sealed class ColonyRestore
                 Log.Info($"[CloudSaveManager] Restoring city {colony.Meta.cityID} from the cloud save");
             }
 
-            // A first colony founded in place of the lost ones has no place in the save root as it was.
-            var founded = City.Current.id;
             commit.AddAsItIs(AppData.Filename, saveRoot!);
             commit.Commit();
             GameContext.Current.ReloadLocalGame();
-            if (!AppData.instance.cityMetas.ContainsKey(founded))
-            {
-                AppData.instance.RemoveCity(founded);
-            }
+            RemoveUnlistedFoundings();
 
             return true;
         }
