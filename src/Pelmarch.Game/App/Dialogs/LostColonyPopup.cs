@@ -5,38 +5,12 @@ namespace Pelmarch.Game.App.Dialogs;
 /// <summary>Tells the player of a colony whose save file could not be read: that the cloud save gave it back, or where its file is kept.</summary>
 internal static class LostColonyPopup
 {
-    /// <summary>Only its "Ok" closes it. It lies above the scenes, over the advisor of a colony founded in place of the lost one.</summary>
-    public static void Show(LostColony lost) => ShowUntilRead(() =>
-    {
-        var popup = new PelmarchPopup(PopupFrame.Message());
-        popup.SetHeaderIcon(Atlases.Main("City"));
-        popup.SetTitle(lost.IsRestored ? "Colony Restored" : "Colony Could Not Be Read");
-        popup.SetSummary(lost.IsRestored ? Glyph.CloudCheck : Atlases.Main("Alert"), TextOf(lost));
-        if (!lost.IsRestored && lost.Colony.KeptFile is { } file)
-        {
-            popup.ActivateEmptySpace().Append(Small(LocalizedString.Literal(file)).OneLine());
-        }
-
-        return popup;
-    });
-
-    /// <summary>Shows the message on the overlay with its "Ok", and again whenever something else closes it.</summary>
-    internal static void ShowUntilRead(Func<PelmarchPopup> message)
-    {
-        var popup = message();
-        var isRead = false;
-        popup.AddButton("Ok", () => isRead = true);
-
-        // The tutorial of a new colony clears the screen for its first step; the message must still be read.
-        popup.OnDismiss += () =>
-        {
-            if (!isRead)
-            {
-                ShowUntilRead(message);
-            }
-        };
-        Overlay.Show(popup, Overlay.LostColonyOrder);
-    }
+    /// <summary>It lies above the scenes, over the advisor of a colony founded in place of the lost one.</summary>
+    public static void Show(LostColony lost) => LostFileMessage.Show(
+        lost.IsRestored ? "Colony Restored" : "Colony Could Not Be Read",
+        lost.IsRestored ? Glyph.CloudCheck : Atlases.Main("Alert"),
+        TextOf(lost),
+        lost.IsRestored ? null : lost.Colony.KeptFile);
 
     private static LocalizedString TextOf(LostColony lost)
     {

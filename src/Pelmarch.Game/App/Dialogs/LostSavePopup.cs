@@ -3,15 +3,8 @@ namespace Pelmarch.Game.App.Dialogs;
 /// <summary>Tells the player that the game's own save file could not be read, what starts afresh, and where the file is kept.</summary>
 internal static class LostSavePopup
 {
-    public static void Show(UnreadableSave lost) => LostColonyPopup.ShowUntilRead(() =>
-    {
-        var popup = new PelmarchPopup(PopupFrame.Message());
-        popup.SetHeaderIcon(Atlases.Main("City"));
-        popup.SetTitle("Game Save Could Not Be Read");
-        popup.SetSummary(Atlases.Main("Alert"), TextOf(lost));
-        popup.ActivateEmptySpace().Append(Small(LocalizedString.Literal(lost.KeptFile)).OneLine());
-        return popup;
-    });
+    public static void Show(UnreadableSave lost) =>
+        LostFileMessage.Show("Game Save Could Not Be Read", Atlases.Main("Alert"), TextOf(lost), lost.KeptFile);
 
     private static LocalizedString TextOf(UnreadableSave lost) => lost.Relisted > 0
         ? new(
