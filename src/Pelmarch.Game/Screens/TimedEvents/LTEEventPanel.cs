@@ -10,16 +10,16 @@ public sealed class LTEEventPanel : View
     /// <summary>The event's colony; null until the player has joined, or while its file does not read.</summary>
     private readonly City? city;
 
-    /// <summary>The event colony's summary elsewhere than in it; null until the player has joined.</summary>
-    private readonly CityMeta? elsewhere;
+    /// <summary>The summary of the event colony that the player has joined, seen from another colony; null until they join.</summary>
+    private readonly CityMeta? joined;
 
     private readonly Label countdown;
     private readonly Button button;
 
     public LTEEventPanel(Action close)
     {
-        elsewhere = City.Current.isLTE ? null : AppData.instance.cityMetas.GetValueOrDefault(AppData.instance.IDofLTEGame(City.Current.id));
-        city = City.Current.isLTE ? City.Current : ReadEventColony(elsewhere);
+        joined = City.Current.isLTE ? null : AppData.instance.cityMetas.GetValueOrDefault(AppData.instance.IDofLTEGame(City.Current.id));
+        city = City.Current.isLTE ? City.Current : ReadEventColony(joined);
         lte = city?.limitedTimeEvent ?? LTEInterface.Preview();
         var purple = Constants.instance.LTEPurple;
         Root = Surface(
@@ -33,7 +33,7 @@ public sealed class LTEEventPanel : View
             Section("Milestones"),
             Scroll(lte.milestones.Select(milestone => milestone.GetOrGenerateChallenge(city)).OfType<Challenge>().Select(MilestoneRow))
                 .Gap(6).Grow(),
-            PrimaryButton(elsewhere is null ? "Begin" : "Resume", ButtonTapped).Styled(ButtonStyle.Primary with { Tint = purple })
+            PrimaryButton(joined is null ? "Begin" : "Resume", ButtonTapped).Styled(ButtonStyle.Primary with { Tint = purple })
                 .Shown(!City.Current.isLTE).Out(out button)).Gap(12).Pad(16);
     }
 
@@ -66,7 +66,7 @@ public sealed class LTEEventPanel : View
 
     private void ButtonTapped()
     {
-        if (elsewhere is null)
+        if (joined is null)
         {
             AssetDownloadManager.Instance.CheckDownloadProgressAndChangeCity(FoundEventColony, lte.citySite, noTransparency: true);
             return;
@@ -74,7 +74,7 @@ public sealed class LTEEventPanel : View
 
         // The colony that could not be entered has gone from the game, and with it the way into it.
         AssetDownloadManager.Instance.CheckDownloadProgressAndChangeCity(
-            () => ColonyResume.Enter(elsewhere.cityID, () => button.Shown(false)), elsewhere.citySite, noTransparency: true);
+            () => ColonyResume.Enter(joined.cityID, () => button.Shown(false)), joined.citySite, noTransparency: true);
     }
 
     private void FoundEventColony()
