@@ -10,24 +10,14 @@ internal static class ColonyResume
     /// <summary>Runs behind the blackout loader. <paramref name="stayed"/> runs when the player stays where they are.</summary>
     public static void Enter(string id, Action stayed)
     {
-        var unreadable = default(UnreadableColony);
-        AppData.OnColonyUnreadable += Note;
-        try
+        if (AppData.instance.LoadOrDrop(id, out var unreadable) is { } colony)
         {
-            if (AppData.instance.LoadOrDrop(id) is { } colony)
-            {
-                AppData.instance.ChangeCity(colony, changeScene: true).Forget();
-                return;
-            }
+            AppData.instance.ChangeCity(colony, changeScene: true).Forget();
         }
-        finally
+        else
         {
-            AppData.OnColonyUnreadable -= Note;
+            Restore(unreadable!, stayed).Forget();
         }
-
-        Restore(unreadable!, stayed).Forget();
-
-        void Note(UnreadableColony colony) => unreadable = colony;
     }
 
     private static async Task Restore(UnreadableColony unreadable, Action stayed)

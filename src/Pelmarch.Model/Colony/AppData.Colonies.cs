@@ -37,17 +37,21 @@ public sealed partial class AppData
         return FoundFirstColony();
     }
 
-    /// <summary>Reads a listed colony from its file. One that does not load is dropped and announced, as at start-up, and gives null.</summary>
-    public City? LoadOrDrop(string id)
+    /// <summary>
+    /// Reads a listed colony from its file. One that does not load is dropped and announced, as at start-up, and given as
+    /// <paramref name="dropped"/>.
+    /// </summary>
+    public City? LoadOrDrop(string id, out UnreadableColony? dropped)
     {
         var meta = cityMetas[id];
         try
         {
+            dropped = null;
             return City.Load(meta);
         }
         catch (Exception exception)
         {
-            Drop(meta, exception);
+            dropped = Drop(meta, exception);
             return null;
         }
     }
@@ -106,12 +110,14 @@ public sealed partial class AppData
 
     internal static void AnnounceUnreadableSave(UnreadableSave save) => OnSaveUnreadable?.Invoke(save);
 
-    private void Drop(CityMeta meta, Exception exception)
+    private UnreadableColony Drop(CityMeta meta, Exception exception)
     {
         Log.Error($"[AppData] Colony {meta.cityID} could not be loaded. Its file is kept.\n{exception}");
         cityMetas.Remove(meta.cityID);
         var file = Archiver.PathOf(City.Filename(meta.cityID));
-        OnColonyUnreadable?.Invoke(new(meta, File.Exists(file) ? file : null));
+        var dropped = new UnreadableColony(meta, File.Exists(file) ? file : null);
+        OnColonyUnreadable?.Invoke(dropped);
+        return dropped;
     }
 
     private City FoundFirstColony()
