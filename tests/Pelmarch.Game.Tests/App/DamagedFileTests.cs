@@ -1,6 +1,8 @@
 using Pelmarch.Engine.Scenes;
 using Pelmarch.Engine.Testing;
+using Pelmarch.Engine.UI;
 using Pelmarch.Game.App;
+using Pelmarch.Game.Scenes.Planet;
 using Pelmarch.Model;
 using Pelmarch.Model.Colony;
 using Pelmarch.Model.Tuning;
@@ -148,6 +150,12 @@ public sealed class DamagedFileTests
             game.WaitFor("Colony Could Not Be Read").Expect(file).Tap("Ok").Wait(1).ExpectNo("Colony Could Not Be Read").ExpectNo("Loading")
                 .ExpectNo("Resume");
             Assert.Equal(here, game.City.id);
+            if (door == Door.Planet)
+            {
+                var site = PlanetSceneViewController.instance!.planetList.GetPlanetListEntry(CitySite.Mars_KaseiValles);
+                Assert.Contains(site.button.AllInChildren<Image>(), sign => sign.Sprite == Sprites.Glyph(Glyph.RocketLaunch));
+            }
+
             Assert.Equal(damaged, File.ReadAllBytes(file));
         }
     }

@@ -17,6 +17,7 @@ public sealed class PlanetNode(CitySite citySite) : ClickableObject
     private const float Horizon = 0.15f;
 
     private Element? label;
+    private Element? nameTag;
 
     public VirtualCamera virtualCamera { get; } = new() { Enabled = false };
 
@@ -39,7 +40,14 @@ public sealed class PlanetNode(CitySite citySite) : ClickableObject
         StandAt(citySite.Info.coordinates);
         Owner.Add(new SphereCollider { Radius = 0.35f });
         new SceneObject("Site Camera", Owner) { LocalPosition = -Vector3.UnitZ * CameraAltitude }.Add(virtualCamera);
+        ShowSettlement();
+    }
 
+    /// <summary>Marks the site by whether it holds a colony now: a colony can go from it, when its file cannot be read.</summary>
+    public void ShowSettlement()
+    {
+        marker?.Destroy();
+        nameTag?.Destroy();
         var hasColony = AppData.instance.HasCityAtSite(citySite, includeLTEs: false);
         Func<SceneObject, SceneObject> buildMarker = hasColony ? SiteMarkers.BuildActive : SiteMarkers.BuildDeploy;
         marker = buildMarker(Owner);
@@ -63,8 +71,8 @@ public sealed class PlanetNode(CitySite citySite) : ClickableObject
     {
         label = Surface(Skin.Tag, Small(citySite.Info.name).Tint(color).Unbroken()).Pad(10, 3)
             .OnClick(NodeClicked).At(Anchor.Center, 0, 30);
-        CanvasHelper.SafeArea.Append(Layers(label).At(Anchor.Center).With(new WorldAnchor(Owner) { HiddenBeyond = LabelRange }))
-            .MoveToFirst();
+        nameTag = Layers(label).At(Anchor.Center).With(new WorldAnchor(Owner) { HiddenBeyond = LabelRange });
+        CanvasHelper.SafeArea.Append(nameTag).MoveToFirst();
     }
 
     private void NodeClicked() => PlanetSceneViewController.instance?.SelectCitySite(citySite);

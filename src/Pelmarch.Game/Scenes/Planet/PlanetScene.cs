@@ -36,6 +36,7 @@ public static class PlanetScene
         {
             var node = globe.AddChild($"Node_{site}").Add(new PlanetNode(site));
             controller.siteCameras[site] = node.virtualCamera;
+            controller.siteNodes[site] = node;
             looks.Add(node.marker);
         }
 

@@ -8,6 +8,7 @@ public sealed class PlanetSceneViewController : ViewControllerBase
 {
     public readonly Dictionary<CitySite, VirtualCamera> siteCameras = [];
     public readonly Dictionary<World, VirtualCamera> worldCameras = [];
+    public readonly Dictionary<CitySite, PlanetNode> siteNodes = [];
 
     public PlanetSceneViewController() => planetList = new PlanetsList(this);
 
@@ -30,6 +31,13 @@ public sealed class PlanetSceneViewController : ViewControllerBase
         selectedBundle = cityBundle;
         PlanetInfoPanel.ShowBundleInfoPanel(cityBundle);
         ShowOnly(worldCameras[cityBundle.Info.citiesIncluded[0].Info.world]);
+    }
+
+    /// <summary>Shows on the globe and in the list what the site holds now.</summary>
+    public void ShowSiteAsItIs(CitySite citySite)
+    {
+        siteNodes.GetValueOrDefault(citySite)?.ShowSettlement();
+        planetList.GetPlanetListEntry(citySite).ShowProgress();
     }
 
     protected override void OnCreate() => CrashlyticsHelper.Log("Planet Scene");

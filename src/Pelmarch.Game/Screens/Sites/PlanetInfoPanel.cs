@@ -1,4 +1,5 @@
 using Pelmarch.Game.App.Content;
+using Pelmarch.Game.Scenes.Planet;
 
 namespace Pelmarch.Game.Screens.Sites;
 
@@ -76,9 +77,12 @@ public sealed class PlanetInfoPanel : SidePanel
         AppData.instance.ChangeCity(colony, changeScene: true).Forget();
     }
 
-    /// <summary>A colony that could not be entered has gone from the site, whose button then says what it offers now.</summary>
-    private static void Enter(CitySite site) =>
-        ColonyResume.Enter(AppData.instance.CityIDAtSite(site, includeLTEs: false)!, () => instance?.Setup(site.Info));
+    /// <summary>A colony that could not be entered has gone from the site, which then shows what it offers now.</summary>
+    private static void Enter(CitySite site) => ColonyResume.Enter(AppData.instance.CityIDAtSite(site, includeLTEs: false)!, () =>
+    {
+        PlanetSceneViewController.instance?.ShowSiteAsItIs(site);
+        instance?.Setup(site.Info);
+    });
 
     private PlanetInfoPanel Setup(CityBundleInfo bundle)
     {

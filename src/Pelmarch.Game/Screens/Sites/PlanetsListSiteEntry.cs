@@ -12,23 +12,28 @@ public sealed class PlanetsListSiteEntry : View
 
     private readonly PlanetSceneViewController scene;
     private readonly PlanetsListEntry parent;
+    private readonly Image sign;
 
     public PlanetsListSiteEntry(PlanetSceneViewController scene, CitySite site, PlanetsListEntry parent)
     {
         (this.scene, citySite, this.parent) = (scene, site, parent);
-        Root = button = CardButton(() => scene.SelectCitySite(site), Row(Sign(site), Body(site.Info.scenarioTitle).OneLine().Grow()))
+        Root = button = CardButton(() => scene.SelectCitySite(site), Row(Icon(out sign, 18), Body(site.Info.scenarioTitle).OneLine().Grow()))
             .Pad(15, 0, Space, 0).Justify(Align.Center).Height(Height);
+        ShowProgress();
     }
+
+    /// <summary>Shows how far the player has come at the site, as it is now.</summary>
+    public void ShowProgress() => (sign.Sprite, sign.Color) = Sign(citySite);
 
     public void ToggleHeader() => parent.PlanetTapped();
 
     protected override void OnUpdate() => button.Sprite = scene.selectedCitySite == citySite ? Skin.Selected : Skin.Ghost;
 
-    private static Image Sign(CitySite site) => PlanetInfoPanel.ButtonStateFor(site) switch
+    private static (Sprite, Color) Sign(CitySite site) => PlanetInfoPanel.ButtonStateFor(site) switch
     {
-        _ when VictoryTracker.instance.HasAchievedVictoryAtSite(site, doLTEsCount: false) => Icon(Glyph.Trophy, 18).Tint(Colors.Gold),
-        PlayButtonState.ResumeButton => Icon(Glyph.City, 18).Tint(Colors.Accent),
-        PlayButtonState.BeginButton => Icon(Glyph.RocketLaunch, 18).Tint(Colors.Good),
-        _ => Icon(Glyph.Lock, 18).Tint(Colors.Unavailable),
+        _ when VictoryTracker.instance.HasAchievedVictoryAtSite(site, doLTEsCount: false) => (Glyph.Trophy, Colors.Gold),
+        PlayButtonState.ResumeButton => (Glyph.City, Colors.Accent),
+        PlayButtonState.BeginButton => (Glyph.RocketLaunch, Colors.Good),
+        _ => (Glyph.Lock, Colors.Unavailable),
     };
 }
