@@ -26,7 +26,7 @@ internal static class Program
         }
         catch (LaunchException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            TryTell(refusal.Message);
             return 1;
         }
     }
@@ -49,7 +49,7 @@ internal static class Program
         using var log = new LogFile();
         Log.AddSink(EchoError);
         using var loop = new MainLoop(window);
-        StartGame();
+        DataFolderClaim.Start(DataFolder.Root, StartGame);
         loop.Run();
     }
 
@@ -57,6 +57,18 @@ internal static class Program
     {
         StandIns.Install();
         PelmarchApp.Launch();
+    }
+
+    /// <summary>Where the output goes to a full disk, the exit status is all that can still tell.</summary>
+    private static void TryTell(string message)
+    {
+        try
+        {
+            Console.Error.WriteLine(message);
+        }
+        catch (IOException)
+        {
+        }
     }
 
     private static void EchoError(LogEntry entry)

@@ -15,9 +15,13 @@ internal sealed class LaunchedGame : IDisposable
     private readonly Task<string> errors;
 
     /// <param name="environment">Variables to set, or to unset with null, over this process's own. DISPLAY is unset unless given.</param>
-    public LaunchedGame(IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment = null)
+    /// <param name="outputOnFullDisk">Sends both outputs where every write fails for want of space, as a launcher's log on a full disk.</param>
+    public LaunchedGame(IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment = null, bool outputOnFullDisk = false)
     {
-        var start = new ProcessStartInfo(Program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = outputOnFullDisk
+            ? new ProcessStartInfo("sh", ["-c", "exec \"$0\" \"$@\" >/dev/full 2>&1", Program, .. arguments])
+            : new ProcessStartInfo(Program, arguments);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         start.Environment.Remove("DISPLAY");
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
         {

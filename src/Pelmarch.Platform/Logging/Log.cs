@@ -29,7 +29,7 @@ public static class Log
         var entry = new LogEntry(Clock.UtcNow, level, message, stackTrace);
         foreach (var sink in sinks)
         {
-            sink(entry);
+            Pass(entry, sink);
         }
 
         if (Scheduler.IsMainThread)
@@ -46,6 +46,21 @@ public static class Log
     public static void AddSink(Action<LogEntry> sink) => ImmutableInterlocked.Update(ref sinks, all => all.Add(sink));
 
     public static void RemoveSink(Action<LogEntry> sink) => ImmutableInterlocked.Update(ref sinks, all => all.Remove(sink));
+
+    /// <summary>
+    /// A sink that fails, as a console redirected to a full disk does, is passed over for this line: the other sinks
+    /// and the caller go on. Its failure is not logged, as that would only go back through the same sink.
+    /// </summary>
+    private static void Pass(LogEntry entry, Action<LogEntry> sink)
+    {
+        try
+        {
+            sink(entry);
+        }
+        catch (Exception)
+        {
+        }
+    }
 
     private static string TraceOf(Exception exception) =>
         exception.InnerException is { } cause ? $"{exception.StackTrace}\nCaused by {cause}" : exception.StackTrace ?? "";
