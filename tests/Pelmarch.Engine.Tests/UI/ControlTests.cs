@@ -137,6 +137,22 @@ public sealed class ControlTests : IDisposable
         player.Expect("<b>Hab <b>Ha");
     }
 
+    /// <summary>The limit counts code points, and a paste stops before a character that would pass it: an accent stays on its letter.</summary>
+    [Theory]
+    [InlineData("Caffe\u0301", "Caff")]
+    [InlineData("Go! \U0001F1EB\U0001F1F7", "Go! ")]
+    [InlineData("Hip\U0001F468\u200D\U0001F469\u200D\U0001F467", "Hip")]
+    [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467!", "\U0001F468\u200D\U0001F469\u200D\U0001F467")]
+    public void APasteAtTheLimitKeepsOnlyWholeCharacters(string pasted, string kept)
+    {
+        var field = column.Append(new InputField { CharacterLimit = 5 });
+        Clipboard.Text = pasted;
+
+        player.Tap("Input Field").Press(Key.Control, Key.V);
+
+        Assert.Equal(kept, field.Text);
+    }
+
     private T Labelled<T>(T button, string text) where T : Button
     {
         button.PreferredHeight = 30;

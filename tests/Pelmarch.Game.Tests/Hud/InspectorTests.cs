@@ -142,6 +142,16 @@ public sealed class InspectorTests
     }
 
     [Fact]
+    public void EnterOnABlankNameLeavesTheFieldReadyForTheNextLetters()
+    {
+        using var game = HeadlessGame.AfterTutorial().Inspect(CommandCenter);
+        game.Tap("Rename").Press(Key.Control, Key.A).Press(Key.Backspace).Press(Key.Enter).Type("Dome").Press(Key.Enter);
+
+        game.ExpectNo("Rename Facility").Expect("Dome");
+        Assert.Equal("Dome", game.Facility(CommandCenter).name.ToString());
+    }
+
+    [Fact]
     public void AFacilityThatIsFinishedWhileInspectedShowsItsNewLevel()
     {
         using var game = HeadlessGame.AfterTutorial(city => city.facilityManager.AddFacility(Laboratory, new(200, 0, 0), level: 0)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Pelmarch.Engine.Input;
 
@@ -13,7 +14,7 @@ internal sealed class TextEditor
     public int Caret { get; private set; }
     public (int Start, int End) Selection => (Math.Min(anchor, Caret), Math.Max(anchor, Caret));
 
-    /// <summary>0 for no limit.</summary>
+    /// <summary>In code points; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
 
     public bool IsMultiline { get; set; }
@@ -35,7 +36,7 @@ internal sealed class TextEditor
         var (start, end) = Selection;
         characters.RemoveRange(start, end - start);
         var room = CharacterLimit > 0 ? CharacterLimit - characters.Count : int.MaxValue;
-        var allowed = text.EnumerateRunes().Where(IsAllowed).Take(room).ToList();
+        var allowed = WholeCharactersWithin(string.Concat(text.EnumerateRunes().Where(IsAllowed)), room);
         characters.InsertRange(start, allowed);
         MoveCaret(start + allowed.Count, false);
     }
@@ -86,6 +87,29 @@ internal sealed class TextEditor
                 Insert("");
             }
         }
+    }
+
+    /// <summary>
+    /// The longest start of the text that fits the room, cut between characters as a reader sees them, so that a letter keeps
+    /// its accents, a flag both its halves and a joined emoji all its parts.
+    /// </summary>
+    private static List<Rune> WholeCharactersWithin(string text, int room)
+    {
+        var kept = new List<Rune>();
+        for (var index = 0; index < text.Length;)
+        {
+            var length = StringInfo.GetNextTextElementLength(text, index);
+            var character = text.Substring(index, length).EnumerateRunes().ToList();
+            if (kept.Count + character.Count > room)
+            {
+                break;
+            }
+
+            kept.AddRange(character);
+            index += length;
+        }
+
+        return kept;
     }
 
     private bool IsAllowed(Rune character) =>

@@ -48,6 +48,11 @@ public sealed partial class FacilityInfoPanel
             {
                 confirm.Click();
             }
+            else
+            {
+                // Enter lets go of the keyboard; a blank name is refused, so the field takes it back for the letters that follow.
+                field.Focus();
+            }
         };
         confirm.Interactable = !IsBlank(field.Text);
     }

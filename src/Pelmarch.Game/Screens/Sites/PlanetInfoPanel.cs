@@ -19,6 +19,8 @@ public sealed class PlanetInfoPanel : SidePanel
     private readonly Label yellowSubtitle;
     private readonly Label description;
     private readonly Element trophyCase;
+    private CitySiteInfo? citySite;
+    private PlayButtonState playButtonState;
 
     public PlanetInfoPanel() : base(300)
     {
@@ -31,7 +33,7 @@ public sealed class PlanetInfoPanel : SidePanel
             Divider(),
             Scroll(Body(out description), Flow().Out(out trophyCase)).Grow(),
             Well(Strong(out yellowSubtitle).Tint(Colors.Warning)),
-            PrimaryButton("").Height(42).Hidden().Out(out button));
+            PrimaryButton("", ButtonTapped).Height(42).Hidden().Out(out button));
     }
 
     /// <summary>The panel shown last; null once it has gone.</summary>
@@ -100,13 +102,36 @@ public sealed class PlanetInfoPanel : SidePanel
         description.SetText(site.scenarioDescription);
         trophyCase.SetChildren(VictoryTracker.instance.VictoriesAtCitySite(site.type).Select(record => new TrophyCell(record).Mount()));
 
-        (string Text, ButtonStyle Style, Action Tapped) play = ButtonStateFor(site.type) switch
+        // The panel is set up again when its colony could not be entered, so the button keeps one handler that reads what it offers now.
+        (citySite, playButtonState) = (site, ButtonStateFor(site.type));
+        (string Text, ButtonStyle Style) play = playButtonState switch
         {
-            PlayButtonState.ResumeButton => ("Resume", ButtonStyle.Primary, () => Travel(site.type, Enter)),
-            PlayButtonState.BeginButton => ("Play", ButtonStyle.Primary, () => OfferFounding(site)),
-            _ => ("Not Yet Unlocked", ButtonStyle.Secondary, () => ExplainLock(site)),
+            PlayButtonState.ResumeButton => ("Resume", ButtonStyle.Primary),
+            PlayButtonState.BeginButton => ("Play", ButtonStyle.Primary),
+            _ => ("Not Yet Unlocked", ButtonStyle.Secondary),
         };
-        button.Shown(true).Styled(play.Style).OnClick(play.Tapped).Label.SetText(play.Text);
+        button.Shown(true).Styled(play.Style).Label.SetText(play.Text);
         return this;
+    }
+
+    private void ButtonTapped()
+    {
+        if (citySite is not { } site)
+        {
+            return;
+        }
+
+        switch (playButtonState)
+        {
+            case PlayButtonState.ResumeButton:
+                Travel(site.type, Enter);
+                break;
+            case PlayButtonState.BeginButton:
+                OfferFounding(site);
+                break;
+            default:
+                ExplainLock(site);
+                break;
+        }
     }
 }
