@@ -32,7 +32,7 @@ internal static class ColonyResume
         while (colony is null && appData.LatestCityID(otherThanID: leaving) is { } id)
         {
             appData.lastCityID = id;
-            colony = appData.LoadOrDrop(id, out var unreadable) ?? await Restore(unreadable!, lost);
+            colony = appData.LoadOrDrop(id, out var unreadable) ?? await TryRestore(unreadable!, lost);
         }
 
         // A save made while the cloud save was asked may have listed the colony being left again.
@@ -58,7 +58,7 @@ internal static class ColonyResume
     }
 
     /// <summary>The colony as the cloud save gave it back; null when it could not.</summary>
-    private static async Task<City?> Restore(UnreadableColony unreadable, List<LostColony> lost)
+    private static async Task<City?> TryRestore(UnreadableColony unreadable, List<LostColony> lost)
     {
         var restored = await CloudSaveManager.instance.RestoreColony(unreadable);
         lost.Add(restored);
