@@ -18,8 +18,7 @@ public sealed partial class AppData
     public City LatestCity()
     {
         Log.Debug("SAVE FILE DEBUG] City LatestCity START; ");
-        var candidates = cityMetas.OrderByDescending(entry => entry.Key == lastCityID).ThenByDescending(entry => entry.Value.lastIncrement);
-        foreach (var (cityID, meta) in candidates.ToList())
+        foreach (var (cityID, meta) in ByRecency().ToList())
         {
             try
             {
@@ -55,6 +54,9 @@ public sealed partial class AppData
             return null;
         }
     }
+
+    /// <summary>The listed colony that <see cref="LatestCity"/> would try first, leaving <paramref name="otherThanID"/> out; null when none is left.</summary>
+    public string? LatestCityID(string? otherThanID = null) => ByRecency().Select(entry => entry.Key).FirstOrDefault(id => id != otherThanID);
 
     public string? CityIDAtSite(CitySite citySite, bool includeLTEs) =>
         cityMetas.Values.FirstOrDefault(meta => meta.citySite == citySite && (includeLTEs || !meta.isLTE))?.cityID;
@@ -128,6 +130,10 @@ public sealed partial class AppData
         city.Save(saveAppData: true, force: true);
         return city;
     }
+
+    /// <summary>The last colony saved first, then the others by the time they ticked last.</summary>
+    private IEnumerable<KeyValuePair<string, CityMeta>> ByRecency() =>
+        cityMetas.OrderByDescending(entry => entry.Key == lastCityID).ThenByDescending(entry => entry.Value.lastIncrement);
 
     private IEnumerable<CityMeta> EventColonies(string? otherThanID) =>
         cityMetas.Values.Where(meta => meta.isLTE && meta.cityID != otherThanID);

@@ -1,3 +1,4 @@
+using Pelmarch.Game.App;
 using Pelmarch.Game.App.Content;
 
 namespace Pelmarch.Game.Scenes.Colony;
@@ -42,7 +43,7 @@ internal static class EventEnding
 
         var appData = AppData.instance;
         appData.RemoveCity(eventColony.id);
-        await appData.ChangeCity(appData.LatestCity(), changeScene: true, saveBeforeSwitching: false);
+        await ColonyResume.EnterLatest(eventColony.id);
 
         // A save that fell between the removal and the switch has brought the colony back.
         appData.RemoveCity(eventColony.id);
