@@ -12,11 +12,8 @@ internal sealed class ColonyRestore
     /// <summary>The local load, noting every colony that it had to drop.</summary>
     public void LoadLocalGame()
     {
-        // With no colony left the load founds a first one and saves over the save root, so a restore needs the root as it was.
-        var rootFile = Archiver.PathOf(AppData.Filename);
-        saveRoot = File.Exists(rootFile) ? File.ReadAllBytes(rootFile) : null;
         coloniesBefore = City.SavedIDs();
-        AppData.OnColonyUnreadable += unreadable.Add;
+        AppData.OnColonyUnreadable += NoteUnreadableColony;
         AppData.OnSaveUnreadable += NoteUnreadableSave;
         try
         {
@@ -24,7 +21,7 @@ internal sealed class ColonyRestore
         }
         finally
         {
-            AppData.OnColonyUnreadable -= unreadable.Add;
+            AppData.OnColonyUnreadable -= NoteUnreadableColony;
             AppData.OnSaveUnreadable -= NoteUnreadableSave;
         }
     }
@@ -71,8 +68,12 @@ internal sealed class ColonyRestore
             ? new string?[unreadable.Count]
             : await Task.WhenAll(unreadable.Select(colony => cloud.FindColony(colony.Meta.cityID)));
         var isRestored = copies.Any(copy => copy is not null) && TryCommit(copies);
-        return [.. unreadable.Select((colony, index) => new LostColony(colony, isRestored && copies[index] is not null))];
+        return [.. unreadable.Select((colony, index) => new LostColony(Listed(colony), isRestored && copies[index] is not null))];
     }
+
+    /// <summary>A colony known only by its file is named by its summary once its copy is listed.</summary>
+    private static UnreadableColony Listed(UnreadableColony colony) =>
+        AppData.instance.cityMetas.TryGetValue(colony.Meta.cityID, out var meta) ? colony with { Meta = meta } : colony;
 
     /// <summary>A first colony founded by this load in place of lost ones has no place in a save that the cloud brought back.</summary>
     private void RemoveUnlistedFoundings()
@@ -81,6 +82,31 @@ internal sealed class ColonyRestore
         {
             Log.Info($"[CloudSaveManager] Removing city {id}, founded in place of colonies that the cloud save brought back");
             AppData.instance.RemoveCity(id);
+        }
+    }
+
+    /// <summary>
+    /// With no colony left the load founds a first one and saves over the save root, so a restore needs the root as it stood when the
+    /// first colony was found unreadable: as it was, or as it was made anew from the colonies' own files.
+    /// </summary>
+    private void NoteUnreadableColony(UnreadableColony colony)
+    {
+        var rootFile = Archiver.PathOf(AppData.Filename);
+        saveRoot ??= File.Exists(rootFile) ? File.ReadAllBytes(rootFile) : null;
+        unreadable.Add(colony);
+    }
+
+    /// <summary>
+    /// A root made anew from the colonies' own files could not list those that did not read: once restored they are listed, and the latest
+    /// of all is resumed.
+    /// </summary>
+    private void ListRestoredColonies()
+    {
+        var root = AppData.Load();
+        if (root.ListFromOwnFiles(unreadable.Select(colony => colony.Meta.cityID), withEndedEvents: true, out _).Count > 0)
+        {
+            root.lastCityID = root.cityMetas.Values.MaxBy(meta => meta.lastIncrement)?.cityID ?? "";
+            root.Save(force: true);
         }
     }
 
@@ -101,8 +127,13 @@ internal sealed class ColonyRestore
                 Log.Info($"[CloudSaveManager] Restoring city {colony.Meta.cityID} from the cloud save");
             }
 
-            commit.AddAsItIs(AppData.Filename, saveRoot!);
+            if (saveRoot is not null)
+            {
+                commit.AddAsItIs(AppData.Filename, saveRoot);
+            }
+
             commit.Commit();
+            ListRestoredColonies();
             GameContext.Current.ReloadLocalGame();
             RemoveUnlistedFoundings();
 
