@@ -1,6 +1,9 @@
 namespace Pelmarch.Online.CloudSave;
 
-/// <summary>Gives back, from the cloud save, the colonies whose files the local load could not read.</summary>
+/// <summary>
+/// Gives back, from the cloud save, the colonies whose files the local load could not read, and keeps listed the colonies of this
+/// computer that a cloud copy of the save root does not know.
+/// </summary>
 internal sealed class ColonyRestore
 {
     private readonly List<UnreadableColony> unreadable = [];
@@ -23,6 +26,29 @@ internal sealed class ColonyRestore
         {
             AppData.OnColonyUnreadable -= NoteUnreadableColony;
             AppData.OnSaveUnreadable -= NoteUnreadableSave;
+        }
+    }
+
+    /// <summary>
+    /// The cloud's copy of the save root has taken the local one's place: each colony of this computer that it does not list, and whose
+    /// own file reads, is listed too, so that the next upload does not make its loss final. One founded on the way is not.
+    /// </summary>
+    public void ListLocalColonies()
+    {
+        try
+        {
+            var root = AppData.Load();
+            var listed = root.ListFromOwnFiles(coloniesBefore, withEndedEvents: false, out _);
+            if (listed.Count > 0)
+            {
+                Log.Info($"[CloudSaveManager] Listing cities of this computer that the cloud save does not list: {string.Join(", ", listed.Select(city => city.id))}");
+                root.Save(force: true);
+            }
+        }
+        catch (Exception exception)
+        {
+            // Their files stay as they are, and the cloud's copy is played as it stands.
+            Log.Error($"[CloudSaveManager] The cities of this computer could not be listed beside the cloud save.\n{exception}");
         }
     }
 
