@@ -129,11 +129,20 @@ internal sealed class ColonyRestore
     private void ListRestoredColonies()
     {
         var root = AppData.Load();
-        if (root.ListFromOwnFiles(unreadable.Select(colony => colony.Meta.cityID), withEndedEvents: true, out _).Count > 0)
+        var listed = root.ListFromOwnFiles(unreadable.Select(colony => colony.Meta.cityID), withEndedEvents: true, out _);
+        if (listed.Count == 0)
         {
-            root.lastCityID = root.cityMetas.Values.MaxBy(meta => meta.lastIncrement)?.cityID ?? "";
-            root.Save(force: true);
+            return;
         }
+
+        // As when the colonies were listed again: the tutorial's history was in the lost root.
+        if (listed.Any(city => city.progressTracker.hasFinishedTutorial))
+        {
+            root.tutorialController.RecordCoreSteps();
+        }
+
+        root.lastCityID = root.cityMetas.Values.MaxBy(meta => meta.lastIncrement)?.cityID ?? "";
+        root.Save(force: true);
     }
 
     private void NoteUnreadableSave(UnreadableSave save)
