@@ -109,9 +109,9 @@ public sealed partial class AppData
     }
 
     /// <summary>
-    /// Lists each of these colonies that is not listed yet from its own file, the latest first. One at a site that a listed colony holds,
-    /// an event colony beside a listed one, and, unless <paramref name="withEndedEvents"/>, one of an event that is over stay unlisted, with
-    /// their files as they are. So does one whose file does not read; their ids are given in <paramref name="unreadable"/>.
+    /// Lists each of these colonies that is not listed yet from its own file, the latest first. One at a site that a listed colony
+    /// holds, an event colony beside a listed one, and, unless <paramref name="withEndedEvents"/>, one of an event that is over stay
+    /// unlisted, with their files as they are. So does one whose file does not read; their ids are given in <paramref name="unreadable"/>.
     /// </summary>
     public IReadOnlyList<City> ListFromOwnFiles(IEnumerable<string> ids, bool withEndedEvents, out IReadOnlyList<string> unreadable)
     {
@@ -177,7 +177,8 @@ public sealed partial class AppData
     /// <summary>Never two colonies at one site, nor two events at once.</summary>
     private bool HasPlaceFor(CityMeta meta) => meta.isLTE ? !HasLTEGame(null) : !HasCityAtSite(meta.citySite, includeLTEs: false);
 
-    private static bool IsEndedEvent(City city, CityMeta meta) => meta.isLTE && (city.limitedTimeEvent.hasEnded || meta.lteEndDate <= QVDateTime.UtcNow);
+    private static bool IsEndedEvent(City city, CityMeta meta) =>
+        meta.isLTE && (city.limitedTimeEvent.hasEnded || meta.lteEndDate <= QVDateTime.UtcNow);
 
     private IEnumerable<CityMeta> EventColonies(string? otherThanID) =>
         cityMetas.Values.Where(meta => meta.isLTE && meta.cityID != otherThanID);

@@ -41,7 +41,8 @@ internal sealed class ColonyRestore
             var listed = root.ListFromOwnFiles(coloniesBefore, withEndedEvents: false, out _);
             if (listed.Count > 0)
             {
-                Log.Info($"[CloudSaveManager] Listing cities of this computer that the cloud save does not list: {string.Join(", ", listed.Select(city => city.id))}");
+                var ids = string.Join(", ", listed.Select(city => city.id));
+                Log.Info($"[CloudSaveManager] Listing cities of this computer that the cloud save does not list: {ids}");
                 root.Save(force: true);
             }
         }

@@ -308,8 +308,8 @@ public sealed class DamagedFileTests
 
         // A deletion cut short between any two files leaves no colony beside a missing game save, to be listed again.
         var deleted = game.Platform.Log.Entries.Select(entry => entry.Message).Where(line => line.Contains("Deleted")).ToList();
-        Assert.All(colonies, colony => Assert.True(
-            deleted.FindIndex(line => line.EndsWith(colony)) is var index and >= 0 && index < deleted.FindIndex(line => line.EndsWith(root))));
+        var rootIndex = deleted.FindIndex(line => line.EndsWith(root));
+        Assert.All(colonies, colony => Assert.InRange(deleted.FindIndex(line => line.EndsWith(colony)), 0, rootIndex - 1));
     }
 
     [Fact]
@@ -346,8 +346,8 @@ public sealed class DamagedFileTests
 
     /// <summary>A colony at Kasei Valles and the latest at Xanthe Terra, in play.</summary>
     private static HeadlessGame TwoColonies(Action<City>? arrange = null) =>
-        HeadlessGame.Installed().WithSave(SavedGames.AfterTutorial + arrange).WithSave(SavedGames.AfterTutorial, CitySite.Mars_XantheTerra).Launch()
-            .WaitForColony();
+        HeadlessGame.Installed().WithSave(SavedGames.AfterTutorial + arrange).WithSave(SavedGames.AfterTutorial, CitySite.Mars_XantheTerra)
+            .Launch().WaitForColony();
 
     /// <summary>From any colony, back to the one of the first site.</summary>
     private static void EnterHome(HeadlessGame game) =>

@@ -44,7 +44,8 @@ public sealed class SaveChoiceTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Foundings))]
-    public void AColonyOfThisComputerThatTheCloudCopyDoesNotListIsListedTooWhereItFits(bool isOnAnotherComputer, Founding founding, int colonies)
+    public void AColonyOfThisComputerThatTheCloudCopyDoesNotListIsListedTooWhereItFits(
+        bool isOnAnotherComputer, Founding founding, int colonies)
     {
         devices.Launch("A").PlayTo(100).Upload();
         var device = isOnAnotherComputer ? "B" : "A";

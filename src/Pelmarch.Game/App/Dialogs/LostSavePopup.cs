@@ -13,7 +13,8 @@ internal static class LostSavePopup
     {
         (false, true) => new(
             "The game's own save file could not be read, and it could not be restored from the cloud save. Your colonies are listed "
-            + "again from their own files. Only KP, officers, victory records and settings start afresh.\n\nIts file is kept as it is, at:"),
+            + "again from their own files. Only KP, officers, victory records and settings start afresh.\n\n"
+            + "Its file is kept as it is, at:"),
         (false, false) => new(
             "The game's own save file could not be read, and it could not be restored from the cloud save. The game starts again "
             + "from the beginning, with KP, officers, victory records and settings afresh.\n\nIts file is kept as it is, at:"),
