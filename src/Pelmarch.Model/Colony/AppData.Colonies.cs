@@ -110,7 +110,38 @@ public sealed partial class AppData
         }
     }
 
+    /// <summary>
+    /// Lists each of these colonies that is not listed yet from its own file, the latest first. One at a site that a listed colony
+    /// holds, an event colony beside a listed one, and, unless <paramref name="withEndedEvents"/>, one of an event that is over stay
+    /// unlisted, with their files as they are. So does one whose file does not read; their ids are given in <paramref name="unreadable"/>.
+    /// </summary>
+    public IReadOnlyList<City> ListFromOwnFiles(IEnumerable<string> ids, bool withEndedEvents, out IReadOnlyList<string> unreadable)
+    {
+        var read = ids.Where(id => !cityMetas.ContainsKey(id)).Select(id => (id, city: ReadOwnFile(id))).ToList();
+        unreadable = [.. read.Where(colony => colony.city is null).Select(colony => colony.id)];
+        var listed = new List<City>();
+        foreach (var city in read.Select(colony => colony.city).OfType<City>().OrderByDescending(city => city.lastIncrement))
+        {
+            var meta = new CityMeta(city);
+            if (HasPlaceFor(meta) && (withEndedEvents || !IsEndedEvent(city, meta)))
+            {
+                cityMetas[city.id] = meta;
+                listed.Add(city);
+            }
+            else
+            {
+                Log.Info($"[AppData] {City.Filename(city.id)} is not listed: its site is taken, or its event is over");
+            }
+        }
+
+        return listed;
+    }
+
     internal static void AnnounceUnreadableSave(UnreadableSave save) => OnSaveUnreadable?.Invoke(save);
+
+    /// <summary>A colony that no app data listed, and whose file does not read, so that nothing is known of it but its file.</summary>
+    internal static void AnnounceUnreadableColony(string id) =>
+        OnColonyUnreadable?.Invoke(new(new CityMeta { cityID = id, citySite = CitySite.None }, Archiver.PathOf(City.Filename(id))));
 
     private UnreadableColony Drop(CityMeta meta, Exception exception)
     {
@@ -134,6 +165,26 @@ public sealed partial class AppData
     /// <summary>The last colony saved first, then the others by the time they ticked last.</summary>
     private IEnumerable<KeyValuePair<string, CityMeta>> ByRecency() =>
         cityMetas.OrderByDescending(entry => entry.Key == lastCityID).ThenByDescending(entry => entry.Value.lastIncrement);
+
+    private static City? ReadOwnFile(string id)
+    {
+        try
+        {
+            var city = SaveFiles.Read<City>(City.Filename(id));
+            return city.id == id ? city : throw new InvalidDataException($"It holds colony {city.id}.");
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"[AppDelegate] {City.Filename(id)} does not read and is not listed: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Never two colonies at one site, nor two events at once.</summary>
+    private bool HasPlaceFor(CityMeta meta) => meta.isLTE ? !HasLTEGame(null) : !HasCityAtSite(meta.citySite, includeLTEs: false);
+
+    private static bool IsEndedEvent(City city, CityMeta meta) =>
+        meta.isLTE && (city.limitedTimeEvent.hasEnded || meta.lteEndDate <= QVDateTime.UtcNow);
 
     private IEnumerable<CityMeta> EventColonies(string? otherThanID) =>
         cityMetas.Values.Where(meta => meta.isLTE && meta.cityID != otherThanID);

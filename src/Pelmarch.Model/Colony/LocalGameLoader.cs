@@ -8,14 +8,21 @@ internal sealed class LocalGameLoader(GameContext context)
     public void Load()
     {
         Log.Debug("[SAVE FILE DEBUG] LoadLatestLocalGame.");
-        if (ReadAppData(out var keptFile) is { } saved)
+        var root = Archiver.PathOf(AppData.Filename);
+        var isMissing = !File.Exists(root);
+        var failure = isMissing ? null : TryAdopt(root);
+        var keptFile = failure is null ? null : AtomicFile.SetAside(root);
+
+        // The colonies outlive an app data that is lost, whether it does not read or is gone from beside them.
+        var isLost = failure is not null || (isMissing && City.SavedIDs().Count > 0);
+        var relisted = context.appData.cityMetas.Count == 0 ? StartNewGame(relist: isLost) : 0;
+        if (isLost)
         {
-            Adopt(saved);
+            LogLoss(failure, keptFile, relisted);
         }
 
-        var relisted = context.appData.cityMetas.Count == 0 ? StartNewGame(relist: keptFile is not null) : 0;
         ResumeLatestCity();
-        if (keptFile is not null)
+        if (isLost)
         {
             AppData.AnnounceUnreadableSave(new(keptFile, relisted));
         }
@@ -49,25 +56,36 @@ internal sealed class LocalGameLoader(GameContext context)
         MigrateRockets(appData, context.currentCity);
     }
 
-    /// <summary>The saved app data; null when there is none, or when it does not read and is kept aside at <paramref name="keptFile"/>.</summary>
-    private static AppData? ReadAppData(out string? keptFile)
+    /// <summary>Adopts the saved app data; gives what kept it from loading, when it did not.</summary>
+    private Exception? TryAdopt(string root)
     {
-        keptFile = null;
-        if (new FileInfo(Archiver.PathOf(AppData.Filename)) is not { Exists: true, Length: > 0 })
-        {
-            return null;
-        }
-
+        AppData saved;
         try
         {
             Log.Debug("[SAVE FILE DEBUG]  Somehow a file exists? LoadLatestLocalGame.");
-            return AppData.Load();
+
+            // A file that a failed or killed write left empty is as damaged as one cut short.
+            saved = new FileInfo(root).Length > 0 ? AppData.Load() : throw new InvalidDataException("The file is empty.");
         }
         catch (Exception exception)
         {
-            Log.Error($"[AppDelegate] AppData file exists, but could not be loaded. Creating a new one.\n{exception}");
-            keptFile = AtomicFile.SetAside(Archiver.PathOf(AppData.Filename));
-            return null;
+            return exception;
+        }
+
+        Adopt(saved);
+        return null;
+    }
+
+    private static void LogLoss(Exception? failure, string? keptFile, int relisted)
+    {
+        var outcome = relisted > 0 ? $"The colonies are listed again from their own files: {relisted}." : "Creating a new one.";
+        if (failure is null)
+        {
+            Log.Error($"[AppDelegate] AppData file is missing beside the colonies' files. {outcome}");
+        }
+        else
+        {
+            Log.Error($"[AppDelegate] AppData file exists, but could not be loaded. It is kept as {keptFile}. {outcome}\n{failure}");
         }
     }
 
@@ -90,51 +108,37 @@ internal sealed class LocalGameLoader(GameContext context)
     }
 
     /// <summary>Each colony that reads is listed again from its own file: they outlive the app data that lost them.</summary>
-    private static int Relist(AppData appData)
+    private static int Relist(AppData appData, out IReadOnlyList<string> unreadable)
     {
-        foreach (var id in City.SavedIDs())
+        var listed = appData.ListFromOwnFiles(City.SavedIDs(), withEndedEvents: true, out unreadable);
+
+        // Colonies are saved once the tutorial is over, and its history was in the lost file.
+        if (listed.Any(city => city.progressTracker.hasFinishedTutorial))
         {
-            if (ReadColony(id) is not { } city)
-            {
-                continue;
-            }
-
-            appData.cityMetas[city.id] = new CityMeta(city);
-
-            // Colonies are saved once the tutorial is over, and its history was in the lost file.
-            if (city.progressTracker.hasFinishedTutorial)
-            {
-                appData.tutorialController.RecordCoreSteps();
-            }
+            appData.tutorialController.RecordCoreSteps();
         }
 
         // The colony that the load resumes, as a save of the app data would name it.
-        appData.lastCityID = appData.cityMetas.Values.MaxBy(meta => meta.lastIncrement)?.cityID ?? "";
-        return appData.cityMetas.Count;
-    }
-
-    private static City? ReadColony(string id)
-    {
-        try
-        {
-            var city = SaveFiles.Read<City>(City.Filename(id));
-            return city.id == id ? city : null;
-        }
-        catch (Exception exception)
-        {
-            Log.Warning($"[AppDelegate] {City.Filename(id)} does not read and is not listed: {exception.Message}");
-            return null;
-        }
+        appData.lastCityID = listed.FirstOrDefault()?.id ?? "";
+        return listed.Count;
     }
 
     /// <summary>Gives the number of colonies listed again.</summary>
     private int StartNewGame(bool relist)
     {
         context.appData = new AppData { currentLanguage = DeviceLanguage.Current };
-        var relisted = relist ? Relist(context.appData) : 0;
+        IReadOnlyList<string> unreadable = [];
+        var relisted = relist ? Relist(context.appData, out unreadable) : 0;
         Log.Debug("[SAVE FILE DEBUG] *** About to save.");
         context.appData.Save(force: true);
         Log.Debug(" [SAVE FILE DEBUG]  Post save.");
+
+        // Told once the app data that lists the others is saved: a restore of them from the cloud save starts from it.
+        foreach (var id in unreadable)
+        {
+            AppData.AnnounceUnreadableColony(id);
+        }
+
         return relisted;
     }
 }

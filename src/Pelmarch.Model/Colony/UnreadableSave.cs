@@ -1,6 +1,8 @@
 namespace Pelmarch.Model.Colony;
 
-/// <summary>An app data file that could not be read, so that a new app data took its place.</summary>
-/// <param name="KeptFile">Where the file is kept, set aside under a name that nothing writes over.</param>
+/// <summary>
+/// An app data file that could not be read, or that was missing beside the colonies' files, so that a new app data took its place.
+/// </summary>
+/// <param name="KeptFile">Where the file is kept, set aside under a name that nothing writes over; null when it was missing.</param>
 /// <param name="Relisted">How many colonies were listed again from their own files.</param>
-public sealed record UnreadableSave(string KeptFile, int Relisted);
+public sealed record UnreadableSave(string? KeptFile, int Relisted);

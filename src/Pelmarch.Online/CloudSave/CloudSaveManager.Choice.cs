@@ -5,6 +5,9 @@ public sealed partial class CloudSaveManager
 {
     private const double AvailabilityWaitSeconds = 5;
 
+    /// <summary>The start-up load under way, which knows the colonies of this computer; null at any other time.</summary>
+    private ColonyRestore? startUp;
+
     /// <summary>The colonies that the start-up load could not read, restored from the cloud save where it could be.</summary>
     public IReadOnlyList<LostColony> LostColonies { get; private set; } = [];
 
@@ -15,18 +18,25 @@ public sealed partial class CloudSaveManager
     public async Task CloudSaveCheck()
     {
         await cloudSaveTaskCompletionSource.Task.EndsWithin(AvailabilityWaitSeconds);
-        var restore = new ColonyRestore();
-        restore.LoadLocalGame();
-        LostColonies = await restore.Restore(IsCloudSaveAvailable && Device.IsOnline ? NewCloudStorageSaveSystem : null);
-        guard.IncrementsAtStart = AppData.instance.increments;
-        if (Device.IsOnline)
+        var restore = startUp = new ColonyRestore();
+        try
         {
-            await LoadLatestSave(CloudSaveMetadata.Of(AppData.instance, SaveType.Local));
+            restore.LoadLocalGame();
+            LostColonies = await restore.Restore(IsCloudSaveAvailable && Device.IsOnline ? NewCloudStorageSaveSystem : null);
+            guard.IncrementsAtStart = AppData.instance.increments;
+            if (Device.IsOnline)
+            {
+                await LoadLatestSave(CloudSaveMetadata.Of(AppData.instance, SaveType.Local));
+            }
+            else
+            {
+                Log.Info("No Internet Connection found. The local saved data will be loaded.");
+                OnNoInternetConnection?.Invoke();
+            }
         }
-        else
+        finally
         {
-            Log.Info("No Internet Connection found. The local saved data will be loaded.");
-            OnNoInternetConnection?.Invoke();
+            startUp = null;
         }
 
         LostSave = restore.Settle();
@@ -89,7 +99,14 @@ public sealed partial class CloudSaveManager
         }
         else if (record.SaveType != SaveType.Local)
         {
+            var isAccountSwitch = ForceCloudSaveOnNextLoad;
             await Download(record);
+
+            // After an account switch the colonies here were another account's, and are kept in the backup.
+            if (!isAccountSwitch)
+            {
+                startUp?.ListLocalColonies();
+            }
         }
 
         GameContext.Current.ReloadLocalGame();

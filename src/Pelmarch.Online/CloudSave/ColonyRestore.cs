@@ -1,6 +1,9 @@
 namespace Pelmarch.Online.CloudSave;
 
-/// <summary>Gives back, from the cloud save, the colonies whose files the local load could not read.</summary>
+/// <summary>
+/// Gives back, from the cloud save, the colonies whose files the local load could not read, and keeps listed the colonies of this
+/// computer that a cloud copy of the save root does not know.
+/// </summary>
 internal sealed class ColonyRestore
 {
     private readonly List<UnreadableColony> unreadable = [];
@@ -12,11 +15,8 @@ internal sealed class ColonyRestore
     /// <summary>The local load, noting every colony that it had to drop.</summary>
     public void LoadLocalGame()
     {
-        // With no colony left the load founds a first one and saves over the save root, so a restore needs the root as it was.
-        var rootFile = Archiver.PathOf(AppData.Filename);
-        saveRoot = File.Exists(rootFile) ? File.ReadAllBytes(rootFile) : null;
         coloniesBefore = City.SavedIDs();
-        AppData.OnColonyUnreadable += unreadable.Add;
+        AppData.OnColonyUnreadable += NoteUnreadableColony;
         AppData.OnSaveUnreadable += NoteUnreadableSave;
         try
         {
@@ -24,8 +24,32 @@ internal sealed class ColonyRestore
         }
         finally
         {
-            AppData.OnColonyUnreadable -= unreadable.Add;
+            AppData.OnColonyUnreadable -= NoteUnreadableColony;
             AppData.OnSaveUnreadable -= NoteUnreadableSave;
+        }
+    }
+
+    /// <summary>
+    /// The cloud's copy of the save root has taken the local one's place: each colony of this computer that it does not list, and whose
+    /// own file reads, is listed too, so that the next upload does not make its loss final. One founded on the way is not.
+    /// </summary>
+    public void ListLocalColonies()
+    {
+        try
+        {
+            var root = AppData.Load();
+            var listed = root.ListFromOwnFiles(coloniesBefore, withEndedEvents: false, out _);
+            if (listed.Count > 0)
+            {
+                var ids = string.Join(", ", listed.Select(city => city.id));
+                Log.Info($"[CloudSaveManager] Listing cities of this computer that the cloud save does not list: {ids}");
+                root.Save(force: true);
+            }
+        }
+        catch (Exception exception)
+        {
+            // Their files stay as they are, and the cloud's copy is played as it stands.
+            Log.Error($"[CloudSaveManager] The cities of this computer could not be listed beside the cloud save.\n{exception}");
         }
     }
 
@@ -71,8 +95,12 @@ internal sealed class ColonyRestore
             ? new string?[unreadable.Count]
             : await Task.WhenAll(unreadable.Select(colony => cloud.FindColony(colony.Meta.cityID)));
         var isRestored = copies.Any(copy => copy is not null) && TryCommit(copies);
-        return [.. unreadable.Select((colony, index) => new LostColony(colony, isRestored && copies[index] is not null))];
+        return [.. unreadable.Select((colony, index) => new LostColony(Listed(colony), isRestored && copies[index] is not null))];
     }
+
+    /// <summary>A colony known only by its file is named by its summary once its copy is listed.</summary>
+    private static UnreadableColony Listed(UnreadableColony colony) =>
+        AppData.instance.cityMetas.TryGetValue(colony.Meta.cityID, out var meta) ? colony with { Meta = meta } : colony;
 
     /// <summary>A first colony founded by this load in place of lost ones has no place in a save that the cloud brought back.</summary>
     private void RemoveUnlistedFoundings()
@@ -82,6 +110,40 @@ internal sealed class ColonyRestore
             Log.Info($"[CloudSaveManager] Removing city {id}, founded in place of colonies that the cloud save brought back");
             AppData.instance.RemoveCity(id);
         }
+    }
+
+    /// <summary>
+    /// With no colony left the load founds a first one and saves over the save root, so a restore needs the root as it stood when the
+    /// first colony was found unreadable: as it was, or as it was made anew from the colonies' own files.
+    /// </summary>
+    private void NoteUnreadableColony(UnreadableColony colony)
+    {
+        var rootFile = Archiver.PathOf(AppData.Filename);
+        saveRoot ??= File.Exists(rootFile) ? File.ReadAllBytes(rootFile) : null;
+        unreadable.Add(colony);
+    }
+
+    /// <summary>
+    /// A root made anew from the colonies' own files could not list those that did not read: once restored they are listed, and the latest
+    /// of all is resumed.
+    /// </summary>
+    private void ListRestoredColonies()
+    {
+        var root = AppData.Load();
+        var listed = root.ListFromOwnFiles(unreadable.Select(colony => colony.Meta.cityID), withEndedEvents: true, out _);
+        if (listed.Count == 0)
+        {
+            return;
+        }
+
+        // As when the colonies were listed again: the tutorial's history was in the lost root.
+        if (listed.Any(city => city.progressTracker.hasFinishedTutorial))
+        {
+            root.tutorialController.RecordCoreSteps();
+        }
+
+        root.lastCityID = root.cityMetas.Values.MaxBy(meta => meta.lastIncrement)?.cityID ?? "";
+        root.Save(force: true);
     }
 
     private void NoteUnreadableSave(UnreadableSave save)
@@ -101,8 +163,13 @@ internal sealed class ColonyRestore
                 Log.Info($"[CloudSaveManager] Restoring city {colony.Meta.cityID} from the cloud save");
             }
 
-            commit.AddAsItIs(AppData.Filename, saveRoot!);
+            if (saveRoot is not null)
+            {
+                commit.AddAsItIs(AppData.Filename, saveRoot);
+            }
+
             commit.Commit();
+            ListRestoredColonies();
             GameContext.Current.ReloadLocalGame();
             RemoveUnlistedFoundings();
 

@@ -2,6 +2,7 @@ using Pelmarch.Engine.Scenes;
 using Pelmarch.Engine.Testing;
 using Pelmarch.Engine.UI;
 using Pelmarch.Game.App;
+using Pelmarch.Game.DevTools.Sandbox;
 using Pelmarch.Game.Scenes.Planet;
 using Pelmarch.Model;
 using Pelmarch.Model.Colony;
@@ -9,6 +10,7 @@ using Pelmarch.Model.Tuning;
 using Pelmarch.Model.Worlds;
 using Pelmarch.Testing;
 using QuorvelSDK.Model;
+using QuorvelSDK.Palette.Modals;
 
 namespace Pelmarch.Game.Tests.App;
 
@@ -210,6 +212,106 @@ public sealed class DamagedFileTests
         }
     }
 
+    [Theory]
+    [InlineData(Damage.Empty, false)]
+    [InlineData(Damage.Missing, false)]
+    [InlineData(Damage.Empty, true)]
+    [InlineData(Damage.Missing, true)]
+    public void AnEmptyOrMissingGameSaveIsOneLostAndTheColoniesBesideItAreListedAgain(Damage damage, bool isInCloud)
+    {
+        using var game = TwoColonies(city => AppData.instance.kordalPoints = 77);
+        var (colonies, latest) = (game.AppData.cityMetas.Keys.Order().ToList(), game.City.id);
+        game.Quit();
+        var root = Archiver.PathOf(AppData.Filename);
+        Inflict(damage, root);
+        if (!isInCloud)
+        {
+            Directory.Delete(DataFolder.PathOf("LocalCloud"), recursive: true);
+        }
+
+        game.Platform.Log.ExpectError(damage == Damage.Empty ? "could not be loaded" : "is missing");
+
+        game.Relaunch().Wait(2).ExpectNo("Welcome to Mars");
+
+        Assert.Equal(colonies, game.AppData.cityMetas.Keys.Order());
+        if (isInCloud)
+        {
+            game.ExpectNo("Game Save Could Not Be Read");
+            Assert.Equal(77, game.AppData.kordalPoints);
+            return;
+        }
+
+        var (said, kept) = damage == Damage.Empty ? ("could not be read", root + ".damaged") : ("is missing", "listed again");
+        game.Expect("Game Save Could Not Be Read", said, "listed again", kept).Tap("Ok").ExpectNo("Game Save Could Not Be Read");
+        Assert.Equal(latest, game.City.id);
+        Assert.Equal(damage == Damage.Empty, File.Exists(root + ".damaged"));
+        game.Quit().Relaunch().Wait(2).ExpectNo("Game Save Could Not Be Read").ExpectNo("Welcome to Mars");
+        Assert.Equal(colonies, game.AppData.cityMetas.Keys.Order());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AColonyThatDoesNotReadAsTheColoniesAreListedAgainIsNamedOrRestored(bool isInCloud)
+    {
+        using var game = TwoColonies();
+        var (home, other) = (game.AppData.CityIDAtSite(CitySite.Mars_KaseiValles, false)!, game.City.id);
+        var population = City.Load(home).populationManager.population;
+        game.Quit();
+        var (root, file) = (Archiver.PathOf(AppData.Filename), ColonyPath(home));
+        File.WriteAllBytes(root, File.ReadAllBytes(root)[..100]);
+        var damaged = File.ReadAllBytes(file)[..100];
+        File.WriteAllBytes(file, damaged);
+        if (!isInCloud)
+        {
+            Directory.Delete(DataFolder.PathOf("LocalCloud"), recursive: true);
+        }
+
+        game.Platform.Log.ExpectError("could not be loaded");
+
+        game.Relaunch().Wait(2);
+
+        if (isInCloud)
+        {
+            game.Expect("Colony Restored", "The save file of Kasei Valles could not be read").Tap("Ok").ExpectNo("Colony Restored");
+            Assert.Equal(population, City.Load(home).populationManager.population);
+            Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged"));
+        }
+        else
+        {
+            game.Expect("Game Save Could Not Be Read", "listed again").Tap("Ok").ExpectNo("Game Save Could Not Be Read")
+                .Expect("Colony Could Not Be Read", file).Tap("Ok").ExpectNo("Colony Could Not Be Read");
+            Assert.Equal([other], game.AppData.cityMetas.Keys);
+            Assert.Equal(other, game.City.id);
+            Assert.Equal(damaged, File.ReadAllBytes(file));
+        }
+    }
+
+    [Theory]
+    [InlineData("Account & Privacy")]
+    [InlineData("Sandbox")]
+    public void DeletingTheSavesRemovesTheColoniesBeforeTheGameSaveThatListsThem(string where)
+    {
+        using var game = TwoColonies();
+        var (colonies, root) = (game.AppData.cityMetas.Keys.Select(ColonyPath).ToList(), Archiver.PathOf(AppData.Filename));
+        if (where == "Sandbox")
+        {
+            ModalWindow.NewModalWindow<SandboxDebugPopup>(SandboxDebugPopup.Template);
+            game.Tap("Clear Save").Tap("PURGE");
+        }
+        else
+        {
+            game.Tap("Settings Button").Tap("Account & Privacy").Tap("Delete My Data").Tap("Delete Everything");
+        }
+
+        game.WaitUntil(() => AppLifecycle.HasQuit);
+
+        // A deletion cut short between any two files leaves no colony beside a missing game save, to be listed again.
+        var deleted = game.Platform.Log.Entries.Select(entry => entry.Message).Where(line => line.Contains("Deleted")).ToList();
+        var rootIndex = deleted.FindIndex(line => line.EndsWith(root));
+        Assert.All(colonies, colony => Assert.InRange(deleted.FindIndex(line => line.EndsWith(colony)), 0, rootIndex - 1));
+    }
+
     [Fact]
     public void ARefusedWriteLeavesTheOldSaveWholeAndIsLogged()
     {
@@ -241,6 +343,11 @@ public sealed class DamagedFileTests
         Assert.Equal(saved, File.ReadAllBytes(colony));
         Assert.Empty(Directory.GetFiles(Archiver.ArchivePath(), "*.tmp"));
     }
+
+    /// <summary>A colony at Kasei Valles and the latest at Xanthe Terra, in play.</summary>
+    private static HeadlessGame TwoColonies(Action<City>? arrange = null) =>
+        HeadlessGame.Installed().WithSave(SavedGames.AfterTutorial + arrange).WithSave(SavedGames.AfterTutorial, CitySite.Mars_XantheTerra)
+            .Launch().WaitForColony();
 
     /// <summary>From any colony, back to the one of the first site.</summary>
     private static void EnterHome(HeadlessGame game) =>

@@ -1,3 +1,4 @@
+using Pelmarch.Model.Worlds;
 using Pelmarch.Online.CloudSave.Archive;
 using QuorvelSDK.Vantrell;
 using System.Text;
@@ -26,6 +27,53 @@ public sealed class SaveChoiceTests : IDisposable
         Assert.Equal(winner == "Local" ? idOfB : idOfA, Archiver.PlayerID());
         Assert.Equal(winner != "Local", Directory.Exists(SaveBackups.Folder));
         devices.Launch("B", isOnline: false).AssertPlays(inCloud, colonies);
+    }
+
+    public enum Founding
+    {
+        AtAFreeSite,
+        WhereTheCopyHasOne,
+        OfAnEventThatIsOver,
+    }
+
+    public static TheoryData<bool, Founding, int> Foundings { get; } = new()
+    {
+        { true, Founding.AtAFreeSite, 2 }, { true, Founding.WhereTheCopyHasOne, 1 }, { true, Founding.OfAnEventThatIsOver, 1 },
+        { false, Founding.AtAFreeSite, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Foundings))]
+    public void AColonyOfThisComputerThatTheCloudCopyDoesNotListIsListedTooWhereItFits(
+        bool isOnAnotherComputer, Founding founding, int colonies)
+    {
+        devices.Launch("A").PlayTo(100).Upload();
+        var device = isOnAnotherComputer ? "B" : "A";
+        devices.Launch(device).Launch(device, isOnline: false);
+        var colony = new City(founding == Founding.WhereTheCopyHasOne ? CitySite.Mars_KaseiValles : CitySite.Mars_XantheTerra)
+        {
+            isLTE = founding == Founding.OfAnEventThatIsOver,
+        };
+        colony.limitedTimeEvent.hasEnded = colony.isLTE;
+        devices.Platform.Await(AppData.instance.ChangeCity(colony, changeScene: false));
+        devices.PlayTo(150);
+        var (file, root) = (Archiver.PathOf(City.Filename(colony.id)), Archiver.PathOf(AppData.Filename));
+        var saved = File.ReadAllBytes(file);
+        if (isOnAnotherComputer)
+        {
+            devices.Launch("A").PlayTo(300).Upload();
+        }
+        else
+        {
+            File.WriteAllBytes(root, File.ReadAllBytes(root)[..100]);
+            devices.Log.ExpectError("could not be loaded");
+        }
+
+        devices.Launch(device).AssertPlays(isOnAnotherComputer ? 300 : 100, colonies);
+
+        Assert.Equal(colonies == 2, AppData.instance.cityMetas.ContainsKey(colony.id));
+        Assert.Equal(saved, File.ReadAllBytes(file));
+        devices.PlayTo(400).Upload().Launch("C").AssertPlays(400, colonies);
     }
 
     [Fact]

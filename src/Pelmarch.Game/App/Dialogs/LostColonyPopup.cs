@@ -14,6 +14,16 @@ internal static class LostColonyPopup
 
     private static LocalizedString TextOf(LostColony lost)
     {
+        if (lost.Colony.Meta.citySite == CitySite.None)
+        {
+            // Nothing listed it: all that is known of it is its file.
+            return lost.IsRestored
+                ? new("The save file of a colony could not be read.\n\nThe colony has been restored from the cloud save.")
+                : new(
+                    "The save file of a colony could not be read, and the colony could not be restored from the cloud save. "
+                    + "The game goes on without it.\n\nIts file is kept as it is, at:");
+        }
+
         var site = lost.Colony.Meta.citySite.Info.name;
         return (lost.IsRestored, lost.Colony.KeptFile) switch
         {

@@ -34,15 +34,15 @@ internal sealed class StartUpSequence(AppDelegate app)
         await RunLoadingStep(SaveMaintenance.Run, "Cloud Save Maintenance", 6);
         await RunOrHalt(FinishInitialSetup, "Finish Initial Setup");
 
-        // Over the colony that the game goes on with.
-        if (CloudSaveManager.instance.LostSave is { } lostSave)
-        {
-            LostSavePopup.Show(lostSave);
-        }
-
+        // Over the colony that the game goes on with; the lost save, which tells what became of all the colonies, is read first.
         foreach (var lost in CloudSaveManager.instance.LostColonies)
         {
             LostColonyPopup.Show(lost);
+        }
+
+        if (CloudSaveManager.instance.LostSave is { } lostSave)
+        {
+            LostSavePopup.Show(lostSave);
         }
 
         OPS.Started.OnTrue(ForceUpdateController.CheckAndShow).OnTrue(TermsOfService.CheckTOSVersion);

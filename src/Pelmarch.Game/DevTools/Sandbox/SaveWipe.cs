@@ -28,7 +28,7 @@ internal static class SaveWipe
 
             // The cloud goes first: its back-end reads the list of colonies from the local files.
             await DeleteCloudSaves();
-            DeleteAll(Archiver.ArchivePath());
+            DeleteSaveFolder();
             SaveBackups.DeleteAll();
             Log.Info("Local Save Deleted!");
             Preferences.DeleteAll();
@@ -47,9 +47,9 @@ internal static class SaveWipe
     private static Task DeleteCloudSaves() => CloudSaveManager.instance.ActiveSaveSystem?.DeleteAllSaveDataAsync() ?? Task.CompletedTask;
 
     /// <summary>Sub-folders stay.</summary>
-    private static void DeleteAll(string folder)
+    private static void DeleteSaveFolder()
     {
-        foreach (var file in Directory.GetFiles(folder))
+        foreach (var file in SaveFolder.FilesToDelete())
         {
             File.Delete(file);
             Log.Info($"Deleted File: {file}");

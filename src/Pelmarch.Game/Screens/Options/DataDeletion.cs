@@ -46,7 +46,7 @@ internal static class DataDeletion
 
     private static void DeleteLocalFiles(Action onDeleted)
     {
-        foreach (var path in Directory.Exists(Archiver.ArchivePath()) ? Directory.GetFiles(Archiver.ArchivePath()) : [])
+        foreach (var path in SaveFolder.FilesToDelete())
         {
             File.Delete(path);
             onDeleted();
