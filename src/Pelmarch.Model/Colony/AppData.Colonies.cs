@@ -137,6 +137,24 @@ public sealed partial class AppData
         return listed;
     }
 
+    /// <summary>
+    /// For an app data made anew in place of one that was lost: lists these colonies from their own files, those of ended events
+    /// too, and names the latest of all as the one to resume.
+    /// </summary>
+    public IReadOnlyList<City> ListAgain(IEnumerable<string> ids, out IReadOnlyList<string> unreadable)
+    {
+        var listed = ListFromOwnFiles(ids, withEndedEvents: true, out unreadable);
+
+        // Colonies are saved once the tutorial is over, and its history was in the lost file.
+        if (listed.Any(city => city.progressTracker.hasFinishedTutorial))
+        {
+            tutorialController.RecordCoreSteps();
+        }
+
+        lastCityID = cityMetas.Values.MaxBy(meta => meta.lastIncrement)?.cityID ?? "";
+        return listed;
+    }
+
     internal static void AnnounceUnreadableSave(UnreadableSave save) => OnSaveUnreadable?.Invoke(save);
 
     /// <summary>A colony that no app data listed, and whose file does not read, so that nothing is known of it but its file.</summary>

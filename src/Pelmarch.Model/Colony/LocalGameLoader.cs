@@ -107,28 +107,12 @@ internal sealed class LocalGameLoader(GameContext context)
         rockets.Clear();
     }
 
-    /// <summary>Each colony that reads is listed again from its own file: they outlive the app data that lost them.</summary>
-    private static int Relist(AppData appData, out IReadOnlyList<string> unreadable)
-    {
-        var listed = appData.ListFromOwnFiles(City.SavedIDs(), withEndedEvents: true, out unreadable);
-
-        // Colonies are saved once the tutorial is over, and its history was in the lost file.
-        if (listed.Any(city => city.progressTracker.hasFinishedTutorial))
-        {
-            appData.tutorialController.RecordCoreSteps();
-        }
-
-        // The colony that the load resumes, as a save of the app data would name it.
-        appData.lastCityID = listed.FirstOrDefault()?.id ?? "";
-        return listed.Count;
-    }
-
     /// <summary>Gives the number of colonies listed again.</summary>
     private int StartNewGame(bool relist)
     {
         context.appData = new AppData { currentLanguage = DeviceLanguage.Current };
         IReadOnlyList<string> unreadable = [];
-        var relisted = relist ? Relist(context.appData, out unreadable) : 0;
+        var relisted = relist ? context.appData.ListAgain(City.SavedIDs(), out unreadable).Count : 0;
         Log.Debug("[SAVE FILE DEBUG] *** About to save.");
         context.appData.Save(force: true);
         Log.Debug(" [SAVE FILE DEBUG]  Post save.");

@@ -130,20 +130,10 @@ internal sealed class ColonyRestore
     private void ListRestoredColonies()
     {
         var root = AppData.Load();
-        var listed = root.ListFromOwnFiles(unreadable.Select(colony => colony.Meta.cityID), withEndedEvents: true, out _);
-        if (listed.Count == 0)
+        if (root.ListAgain(unreadable.Select(colony => colony.Meta.cityID), out _).Count > 0)
         {
-            return;
+            root.Save(force: true);
         }
-
-        // As when the colonies were listed again: the tutorial's history was in the lost root.
-        if (listed.Any(city => city.progressTracker.hasFinishedTutorial))
-        {
-            root.tutorialController.RecordCoreSteps();
-        }
-
-        root.lastCityID = root.cityMetas.Values.MaxBy(meta => meta.lastIncrement)?.cityID ?? "";
-        root.Save(force: true);
     }
 
     private void NoteUnreadableSave(UnreadableSave save)
