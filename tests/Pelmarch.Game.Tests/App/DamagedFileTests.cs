@@ -279,7 +279,9 @@ public sealed class DamagedFileTests
         }
         else
         {
-            game.Expect("Game Save Could Not Be Read", "listed again").Tap("Ok").ExpectNo("Game Save Could Not Be Read")
+            // One message at a time, so that neither lies half hidden under the other.
+            game.Expect("Game Save Could Not Be Read", "listed again").ExpectNo("Colony Could Not Be Read")
+                .Tap("Ok").ExpectNo("Game Save Could Not Be Read")
                 .Expect("Colony Could Not Be Read", file).Tap("Ok").ExpectNo("Colony Could Not Be Read");
             Assert.Equal([other], game.AppData.cityMetas.Keys);
             Assert.Equal(other, game.City.id);

@@ -35,14 +35,14 @@ internal sealed class StartUpSequence(AppDelegate app)
         await RunOrHalt(FinishInitialSetup, "Finish Initial Setup");
 
         // Over the colony that the game goes on with; the lost save, which tells what became of all the colonies, is read first.
-        foreach (var lost in CloudSaveManager.instance.LostColonies)
-        {
-            LostColonyPopup.Show(lost);
-        }
-
         if (CloudSaveManager.instance.LostSave is { } lostSave)
         {
             LostSavePopup.Show(lostSave);
+        }
+
+        foreach (var lost in CloudSaveManager.instance.LostColonies)
+        {
+            LostColonyPopup.Show(lost);
         }
 
         OPS.Started.OnTrue(ForceUpdateController.CheckAndShow).OnTrue(TermsOfService.CheckTOSVersion);
