@@ -78,15 +78,15 @@ internal sealed class LocalGameLoader(GameContext context)
 
     private static void LogLoss(Exception? failure, string? keptFile, int relisted)
     {
-        var outcome = relisted > 0 ? $"The colonies are listed again from their own files: {relisted}." : "Creating a new one.";
-        if (failure is null)
+        var relisting = $"The colonies are listed again from their own files: {relisted}.";
+        var line = (failure is null, relisted > 0) switch
         {
-            Log.Error($"[AppDelegate] AppData file is missing beside the colonies' files. {outcome}");
-        }
-        else
-        {
-            Log.Error($"[AppDelegate] AppData file exists, but could not be loaded. It is kept as {keptFile}. {outcome}\n{failure}");
-        }
+            (true, true) => $"[AppDelegate] AppData file is missing beside the colonies' files. {relisting}",
+            (true, false) => "[AppDelegate] AppData file is missing, and no colony file beside it reads. Creating a new one.",
+            (false, true) => $"[AppDelegate] AppData file exists, but could not be loaded. {relisting}",
+            (false, false) => "[AppDelegate] AppData file exists, but could not be loaded. Creating a new one.",
+        };
+        Log.Error(failure is null ? line : $"{line} It is kept as {keptFile}.\n{failure}");
     }
 
     /// <summary>Older saves kept the rockets in the app data.</summary>
