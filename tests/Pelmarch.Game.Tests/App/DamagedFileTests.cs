@@ -212,6 +212,27 @@ public sealed class DamagedFileTests
         }
     }
 
+    [Fact]
+    public void AGameSaveLostBesideAColonyThatTheCloudSaveBringsBackIsToldAsColoniesListedAgain()
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        var (colony, population) = (game.City.id, game.City.populationManager.population);
+        game.Quit();
+        var (root, colonyFile) = (Archiver.PathOf(AppData.Filename), ColonyPath(colony));
+        File.WriteAllBytes(root, File.ReadAllBytes(root)[..100]);
+        File.WriteAllBytes(colonyFile, File.ReadAllBytes(colonyFile)[..100]);
+
+        // An upload that stopped before its last file: the colony is up, the game save is not.
+        File.Delete(Assert.Single(Directory.GetFiles(DataFolder.PathOf("LocalCloud/objects.d"), $"*{AppData.Filename}*")));
+        game.Platform.Log.ExpectError("could not be loaded");
+
+        game.Relaunch().Wait(2);
+
+        game.Expect("Game Save Could Not Be Read", "listed again", root + ".damaged").Tap("Ok").ExpectNo("Game Save Could Not Be Read")
+            .Expect("Colony Restored").Tap("Ok").ExpectNo("Colony Restored").ExpectNo("Welcome to Mars");
+        Assert.Equal((colony, population), (game.City.id, game.City.populationManager.population));
+    }
+
     [Theory]
     [InlineData(Damage.Empty, false)]
     [InlineData(Damage.Missing, false)]
