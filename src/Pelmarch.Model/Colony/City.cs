@@ -116,9 +116,13 @@ public sealed class City : QVSavableObject, ISaveHooks
 
     public static string Filename(string gameID) => $"{FilePrefix}{gameID}{FileSuffix}";
 
-    /// <summary>The ids of the colonies that have a file in the save folder, listed or not. The first save makes the folder.</summary>
+    /// <summary>
+    /// The ids of the colonies that have a file in the save folder, listed or not. The first save makes the folder. A file named so that
+    /// no id of the folder's would give its name, as a copy or a rename by hand may leave, is no colony's and is passed over.
+    /// </summary>
     public static IReadOnlyList<string> SavedIDs() => Directory.Exists(Archiver.ArchivePath())
-        ? [.. Directory.GetFiles(Archiver.ArchivePath(), Filename("*")).Select(file => Path.GetFileName(file)[FilePrefix.Length..^FileSuffix.Length]).Order()]
+        ? [.. Directory.GetFiles(Archiver.ArchivePath(), Filename("*")).Select(file => Path.GetFileName(file)).Where(IsColonyFile)
+            .Select(name => name[FilePrefix.Length..^FileSuffix.Length]).Order()]
         : [];
 
     public static City Load(string id) => Current.id == id ? Current : Load(AppData.instance.cityMetas[id]);
@@ -212,4 +216,16 @@ public sealed class City : QVSavableObject, ISaveHooks
     });
 
     void ISaveHooks.OnAfterDeserialize() => environmentManager.currentCity = this;
+
+    /// <summary>A colony's file is named after its id, and the save folder takes no id that would lead out of it.</summary>
+    private static bool IsColonyFile(string name)
+    {
+        if (Archiver.IsBareFileName(name))
+        {
+            return true;
+        }
+
+        Log.Info($"[City] {name} is passed over: its name holds no colony id");
+        return false;
+    }
 }

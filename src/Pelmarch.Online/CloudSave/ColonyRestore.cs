@@ -55,12 +55,19 @@ internal sealed class ColonyRestore
 
     /// <summary>
     /// After the cloud save has had its say: a colony founded on the way that nothing lists is removed, and the app data's unreadable
-    /// file is given when the new app data that took its place is still the one in play.
+    /// file is given when the new app data that took its place is still the one in play, counting the colonies that the cloud save
+    /// brought back into it as listed again.
     /// </summary>
     public UnreadableSave? Settle()
     {
         RemoveUnlistedFoundings();
-        return AppData.instance.id == newGameID ? unreadableSave : null;
+        if (AppData.instance.id != newGameID || unreadableSave is null)
+        {
+            return null;
+        }
+
+        var restored = unreadable.Count(colony => AppData.instance.cityMetas.ContainsKey(colony.Meta.cityID));
+        return unreadableSave with { Relisted = unreadableSave.Relisted + restored };
     }
 
     /// <summary>Puts the cloud's readable copy of one colony back in the save folder and lists it again; the local files stay as they are.</summary>

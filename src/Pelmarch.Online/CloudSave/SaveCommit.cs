@@ -81,7 +81,7 @@ public sealed class SaveCommit
     }
 
     private static IEnumerable<string> EncryptedFiles() =>
-        Directory.GetFiles(Archiver.ArchivePath(), City.Filename("*")).Concat(VantrellServices.FilesEncryptedWithPlayerID);
+        City.SavedIDs().Select(id => Archiver.PathOf(City.Filename(id))).Concat(VantrellServices.FilesEncryptedWithPlayerID);
 
     /// <summary>The archiver refuses a name that would lead out of its folder.</summary>
     private static string DraftOf(string filename) => Path.Combine(Draft, Path.GetFileName(Archiver.PathOf(filename)));

@@ -212,6 +212,27 @@ public sealed class DamagedFileTests
         }
     }
 
+    [Fact]
+    public void AGameSaveLostBesideAColonyThatTheCloudSaveBringsBackIsToldAsColoniesListedAgain()
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        var (colony, population) = (game.City.id, game.City.populationManager.population);
+        game.Quit();
+        var (root, colonyFile) = (Archiver.PathOf(AppData.Filename), ColonyPath(colony));
+        File.WriteAllBytes(root, File.ReadAllBytes(root)[..100]);
+        File.WriteAllBytes(colonyFile, File.ReadAllBytes(colonyFile)[..100]);
+
+        // An upload that stopped before its last file: the colony is up, the game save is not.
+        File.Delete(Assert.Single(Directory.GetFiles(DataFolder.PathOf("LocalCloud/objects.d"), $"*{AppData.Filename}*")));
+        game.Platform.Log.ExpectError("could not be loaded");
+
+        game.Relaunch().Wait(2);
+
+        game.Expect("Game Save Could Not Be Read", "listed again", root + ".damaged").Tap("Ok").ExpectNo("Game Save Could Not Be Read")
+            .Expect("Colony Restored").Tap("Ok").ExpectNo("Colony Restored").ExpectNo("Welcome to Mars");
+        Assert.Equal((colony, population), (game.City.id, game.City.populationManager.population));
+    }
+
     [Theory]
     [InlineData(Damage.Empty, false)]
     [InlineData(Damage.Missing, false)]
@@ -315,6 +336,54 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
+    public void AFileNamedForNoColonyIsPassedOverWhenTheColoniesAreListedAgain()
+    {
+        using var game = TwoColonies();
+        var colonies = game.AppData.cityMetas.Keys.Order().ToList();
+        game.Quit();
+        var odd = OddlyNamedCopy(colonies[0]);
+        var content = File.ReadAllBytes(odd);
+        File.Delete(Archiver.PathOf(AppData.Filename));
+        Directory.Delete(DataFolder.PathOf("LocalCloud"), recursive: true);
+        game.Platform.Log.ExpectError("is missing");
+
+        game.Relaunch().Wait(2);
+
+        game.Expect("Game Save Could Not Be Read", "is missing", "listed again").Tap("Ok").ExpectNo("Game Save Could Not Be Read")
+            .ExpectNo("Colony Could Not Be Read").ExpectNo("Welcome to Mars");
+        Assert.Equal(colonies, game.AppData.cityMetas.Keys.Order());
+        Assert.Equal(content, File.ReadAllBytes(odd));
+    }
+
+    [Theory]
+    [InlineData("Account & Privacy")]
+    [InlineData("Sandbox")]
+    public void DeletingTheSavesDeletesAFileNamedForNoColonyWithTheRest(string where)
+    {
+        using var game = TwoColonies();
+        var (colonies, root) = (game.AppData.cityMetas.Keys.Select(ColonyPath).ToList(), Archiver.PathOf(AppData.Filename));
+        var odd = OddlyNamedCopy(game.City.id);
+        if (where == "Sandbox")
+        {
+            ModalWindow.NewModalWindow<SandboxDebugPopup>(SandboxDebugPopup.Template);
+            game.Tap("Clear Save").Tap("PURGE");
+        }
+        else
+        {
+            game.Tap("Settings Button").Tap("Account & Privacy").Tap("Delete My Data").Tap("Delete Everything");
+        }
+
+        game.WaitUntil(() => AppLifecycle.HasQuit);
+
+        Assert.Empty(Directory.GetFiles(Archiver.ArchivePath()));
+        var deleted = game.Platform.Log.Entries.Select(entry => entry.Message)
+            .Where(line => line.Contains("Deleted") && line.Contains(Archiver.ArchivePath())).ToList();
+        Assert.All(colonies, colony => Assert.InRange(deleted.FindIndex(line => line.EndsWith(colony)), 0, colonies.Count - 1));
+        Assert.InRange(deleted.FindIndex(line => line.EndsWith(odd)), 0, deleted.Count - 2);
+        Assert.Equal(deleted.Count - 1, deleted.FindIndex(line => line.EndsWith(root)));
+    }
+
+    [Fact]
     public void ARefusedWriteLeavesTheOldSaveWholeAndIsLogged()
     {
         using var game = HeadlessGame.AfterTutorial();
@@ -355,6 +424,14 @@ public sealed class DamagedFileTests
     private static void EnterHome(HeadlessGame game) =>
         game.Tap("Planet").Wait(0.6).Tap(CitySite.Mars_KaseiValles.Info.scenarioTitle).Wait(0.6).Tap("Resume")
             .WaitUntil(() => !game.City.isLTE).Wait(1).WaitForColony();
+
+    /// <summary>A copy of a colony's file under a name that no colony id gives, as a copy or a rename by hand may leave.</summary>
+    private static string OddlyNamedCopy(string id)
+    {
+        var odd = Path.Combine(Archiver.ArchivePath(), "city_old..json");
+        File.Copy(ColonyPath(id), odd);
+        return odd;
+    }
 
     private static string[] SavePaths(HeadlessGame game) => [Archiver.PathOf(AppData.Filename), ColonyPath(game.City.id)];
 

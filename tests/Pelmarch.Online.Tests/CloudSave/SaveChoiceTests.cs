@@ -93,6 +93,20 @@ public sealed class SaveChoiceTests : IDisposable
     }
 
     [Fact]
+    public void AFileNamedForNoColonyStaysAsItIsWhenTheFilesAreEncryptedWithTheNewPlayerId()
+    {
+        devices.Launch("A").PlayTo(1).FoundColony().PlayTo(501).Upload();
+        devices.Launch("B", isOnline: false).PlayTo(500);
+        var odd = Archiver.ArchivePath() + "city_old..json";
+        File.Copy(Archiver.PathOf(City.Filename(City.Current.id)), odd);
+        var content = File.ReadAllBytes(odd);
+
+        devices.Launch("B").AssertPlays(501, colonies: 2);
+
+        Assert.Equal(content, File.ReadAllBytes(odd));
+    }
+
+    [Fact]
     public void ADownloadThatFailsAtAnyCallLeavesAWholeSaveAndTheCloudAlone()
     {
         AllowInjectedErrors();

@@ -23,10 +23,12 @@ public static class Archiver
     }
 
     /// <summary>The path of a file in the save folder. Names hold ids from loaded data, so none may lead out of the folder.</summary>
-    public static string PathOf(string filename) =>
-        filename.AsSpan().ContainsAny('/', '\\') || filename.Contains("..")
-            ? throw new ArgumentException($"Not a bare file name: {filename}", nameof(filename))
-            : ArchivePath() + filename;
+    public static string PathOf(string filename) => IsBareFileName(filename)
+        ? ArchivePath() + filename
+        : throw new ArgumentException($"Not a bare file name: {filename}", nameof(filename));
+
+    /// <summary>Whether <see cref="PathOf"/> takes the name: one that names a file in the save folder itself.</summary>
+    public static bool IsBareFileName(string filename) => !filename.AsSpan().ContainsAny('/', '\\') && !filename.Contains("..");
 
     public static void SyncSaveFile(string filePath, string json, string? encryptionKey = null) =>
         SaveFile.Write(filePath, json, encryptionKey);
