@@ -65,13 +65,16 @@ public static class AppLifecycle
             return;
         }
 
-        if (CloseRequested is null)
+        try
         {
-            Quit();
-            return;
+            (CloseRequested ?? Quit)();
         }
-
-        Guard.Raise(CloseRequested);
+        catch (Exception exception)
+        {
+            // A close that could not be answered closes, as the player asked.
+            Log.Exception(exception);
+            Quit();
+        }
     }
 
     /// <summary>The way out for a termination signal, the game's own Quit buttons and a close that nothing holds up alike.</summary>
