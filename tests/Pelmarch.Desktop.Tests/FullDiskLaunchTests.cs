@@ -56,6 +56,39 @@ public sealed class FullDiskLaunchTests : IDisposable
         Assert.Equal(0, game.WaitForExit(seconds: 15)?.ExitCode);
     }
 
+    [DesktopFact]
+    public void TheCloseButtonOnAFullDiskKeepsTheWindowUntilTheGameIsSaved()
+    {
+        using (var machine = HeadlessGame.Installed())
+        {
+            machine.WithSave(null).Launch().WaitForColony().Quit();
+            CopyFolder(machine.Platform.Folder, folder);
+        }
+
+        var launched = DateTime.UtcNow;
+        using var game = new LaunchedGame(Arguments, Display);
+        AwaitSave(game, after: launched, "The colony did not start.");
+
+        // The window may take the focus and save once more; then nothing is due for a while.
+        for (var waited = Stopwatch.StartNew(); DateTime.UtcNow - LastSave() < TimeSpan.FromSeconds(2); Thread.Sleep(100))
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 30, "The game saves without end.");
+        }
+
+        FillTheDiskAt($"SavedData/{Path.GetFileName(LastColonyFile())}");
+        Assert.Equal(0, display.Run("wmctrl", "-c", "Pelmarch"));
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        Assert.False(game.HasExited, "The window closed on a save that failed.");
+
+        // The failed save took its draft away, so there is room again, and the next press saves and ends the game.
+        var freed = DateTime.UtcNow;
+        Assert.Equal(0, display.Run("wmctrl", "-c", "Pelmarch"));
+        var (exitCode, _, errors) = game.WaitForExit(seconds: 15) ?? throw new TimeoutException("The game did not stop.");
+        Assert.Equal(0, exitCode);
+        Assert.Contains("could not be saved before quitting", errors);
+        Assert.True(LastSave() > freed, "The game ended without its save.");
+    }
+
     private string[] Arguments => ["--data-dir", folder, "--size", "1024x576"];
 
     private Dictionary<string, string?> Display => new() { ["DISPLAY"] = display.Name };
@@ -73,6 +106,18 @@ public sealed class FullDiskLaunchTests : IDisposable
         using var game = new LaunchedGame(Arguments, Display, outputOnFullDisk);
         return game.WaitForExit() ?? throw new TimeoutException("The game did not stop.");
     }
+
+    private void AwaitSave(LaunchedGame game, DateTime after, string failure)
+    {
+        for (var waited = Stopwatch.StartNew(); LastSave() <= after; Thread.Sleep(100))
+        {
+            Assert.False(game.HasExited, "The game stopped before its colony started.");
+            Assert.True(waited.Elapsed.TotalSeconds < 60, failure);
+        }
+    }
+
+    private string LastColonyFile() =>
+        Directory.EnumerateFiles(Path.Combine(folder, "SavedData"), "city_*.json").MaxBy(File.GetLastWriteTimeUtc)!;
 
     private DateTime LastSave() =>
         Directory.EnumerateFiles(Path.Combine(folder, "SavedData"), "city_*.json").Max(File.GetLastWriteTimeUtc);

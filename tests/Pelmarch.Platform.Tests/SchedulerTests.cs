@@ -135,6 +135,28 @@ public sealed class SchedulerTests : IDisposable
         Assert.Equal(expectedSeconds, Scheduler.Time, tolerance: 0.05);
     }
 
+    /// <param name="listener">What the app does when told of the close: nothing listens, it keeps the window, or it fails.</param>
+    [Theory]
+    [InlineData("none", true)]
+    [InlineData("keeps", false)]
+    [InlineData("fails", true)]
+    public void TheCloseButtonQuitsUnlessTheAppKeepsTheWindow(string listener, bool quits)
+    {
+        if (listener == "fails")
+        {
+            AppLifecycle.CloseRequested += () => throw new InvalidOperationException("The save broke.");
+            platform.Log.ExpectError("The save broke.");
+        }
+        else if (listener == "keeps")
+        {
+            AppLifecycle.CloseRequested += () => trace.Add("asked");
+        }
+
+        AppLifecycle.RequestClose();
+
+        Assert.Equal(quits, AppLifecycle.IsQuitting);
+    }
+
     private sealed class Owner : ILifetime
     {
         public bool IsAlive { get; set; } = true;

@@ -64,9 +64,14 @@ public sealed class MainLoop : IDisposable
     {
         AppLifecycle.SetMinimised(Raylib.IsWindowMinimized());
         AppLifecycle.SetFocus(Raylib.IsWindowFocused() && !AppLifecycle.IsMinimised);
-        if (isSignalled || Raylib.WindowShouldClose())
+        if (isSignalled)
         {
             AppLifecycle.Quit();
+        }
+        else if (Raylib.WindowShouldClose())
+        {
+            // Told once for each press of the close button: the game may keep the window to say why it cannot save.
+            AppLifecycle.RequestClose();
         }
     }
 

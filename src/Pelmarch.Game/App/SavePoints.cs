@@ -1,4 +1,5 @@
 using Corvalin.Ops;
+using Pelmarch.Game.App.Dialogs;
 
 namespace Pelmarch.Game.App;
 
@@ -14,6 +15,7 @@ internal sealed class SavePoints(GameTick tick)
     {
         AppLifecycle.FocusChanged += OnFocusChanged;
         AppLifecycle.MinimisedChanged += OnMinimisedChanged;
+        AppLifecycle.CloseRequested += OnCloseRequested;
         AppLifecycle.Quitting += OnQuitting;
     }
 
@@ -59,6 +61,19 @@ internal sealed class SavePoints(GameTick tick)
         if (IsPlaying && !AppLifecycle.HasFocus)
         {
             Leave();
+        }
+    }
+
+    /// <summary>The window's close button is the player's own quit: while playing it goes as "Quit" does, else the game just ends.</summary>
+    private void OnCloseRequested()
+    {
+        if (IsPlaying)
+        {
+            QuitPopup.SaveAndQuit();
+        }
+        else
+        {
+            AppLifecycle.Quit();
         }
     }
 

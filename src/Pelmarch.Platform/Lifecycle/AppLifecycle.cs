@@ -5,7 +5,7 @@ public static class AppLifecycle
 {
     static AppLifecycle() => Runtime.OnReset(() =>
     {
-        (FocusChanged, MinimisedChanged, Quitting) = (null, null, null);
+        (FocusChanged, MinimisedChanged, CloseRequested, Quitting) = (null, null, null, null);
         (HasFocus, IsMinimised, IsQuitting, HasQuit) = (true, false, false, false);
         QuitDelays.Clear();
     });
@@ -14,6 +14,11 @@ public static class AppLifecycle
 
     /// <summary>Minimised is the desktop's background: nothing is seen or heard.</summary>
     public static event Action<bool>? MinimisedChanged;
+
+    /// <summary>
+    /// The player asked the window to close. Whoever listens answers it as the app's own way out; with no listener the app quits.
+    /// </summary>
+    public static event Action? CloseRequested;
 
     /// <summary>The last chance to save. Work that needs more frames is passed to <see cref="DelayQuit"/>.</summary>
     public static event Action? Quitting;
@@ -52,7 +57,27 @@ public static class AppLifecycle
 
     public static void DelayQuit(Task work) => QuitDelays.Add(work);
 
-    /// <summary>The way out for the window's close button, a termination signal and the game's own Quit buttons alike.</summary>
+    /// <summary>The window's close button: a quit the player asked for, which the app may still hold up to tell them why.</summary>
+    public static void RequestClose()
+    {
+        if (IsQuitting)
+        {
+            return;
+        }
+
+        try
+        {
+            (CloseRequested ?? Quit)();
+        }
+        catch (Exception exception)
+        {
+            // A close that could not be answered closes, as the player asked.
+            Log.Exception(exception);
+            Quit();
+        }
+    }
+
+    /// <summary>The way out for a termination signal, the game's own Quit buttons and a close that nothing holds up alike.</summary>
     public static void Quit()
     {
         if (IsQuitting)

@@ -5,6 +5,7 @@ using Pelmarch.Game.App;
 using Pelmarch.Model.Colony;
 using Pelmarch.Testing;
 using QuorvelSDK.Model;
+using QuorvelSDK.Palette.Modals;
 
 namespace Pelmarch.Game.Tests.App;
 
@@ -31,6 +32,54 @@ public sealed class FullDiskTests
         game.Tap("Quit Anyway").WaitUntil(() => AppLifecycle.HasQuit);
         Assert.Equal(saved, SavedFiles(game));
         Assert.Single(game.Relaunch().City.facilityManager.facilities);
+    }
+
+    [Fact]
+    public void TheWindowsCloseButtonQuitsAsQuitDoesAndKeepsTheWindowWhenTheSaveFails()
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        game.Platform.Log.ExpectError("No space left");
+        game.Tap("Construction").Tap("Laboratory").Tap("Build").TapGround(55, 0).Tap("Confirm");
+
+        FillTheDisk(game);
+        AppLifecycle.RequestClose();
+        game.Frames(3).Expect(Notice, Reason, "Quit Anyway");
+        Assert.False(AppLifecycle.IsQuitting);
+
+        // Pressed again, it tries the save again and lays no second notice over the first.
+        FillTheDisk(game);
+        AppLifecycle.RequestClose();
+        game.Frames(3);
+        Assert.Single(OpenWindows());
+        game.Tap("Cancel").Frames(3).ExpectNo(Notice);
+        Assert.False(AppLifecycle.IsQuitting);
+
+        // With room again, it saves and quits without a question.
+        AppLifecycle.RequestClose();
+        game.WaitUntil(() => AppLifecycle.HasQuit);
+        Assert.Equal(2, game.Relaunch().City.facilityManager.facilities.Count);
+    }
+
+    [Fact]
+    public void TheCloseButtonsNoticeTakesThePlaceOfTheQuestionAndOfTheRunsOwnNotice()
+    {
+        using var game = HeadlessGame.AfterTutorial();
+        game.Platform.Log.ExpectError("No space left");
+        FillTheDisk(game);
+        AppLifecycle.SetFocus(false);
+        game.Frames(3).Expect(Notice, TryingAgain);
+
+        FillTheDisk(game);
+        AppLifecycle.RequestClose();
+        game.Frames(3).Expect(Notice, "Quit Anyway").ExpectNo(TryingAgain);
+        Assert.Single(OpenWindows());
+        game.Tap("Cancel");
+
+        game.Press(Key.Escape).Expect("Are You Sure?");
+        FillTheDisk(game);
+        AppLifecycle.RequestClose();
+        game.Frames(3).Expect(Notice, "Quit Anyway").ExpectNo("Are You Sure?");
+        game.Tap("Quit Anyway").WaitUntil(() => AppLifecycle.HasQuit);
     }
 
     [Fact]
@@ -128,6 +177,8 @@ public sealed class FullDiskTests
             File.CreateSymbolicLink(draft, "/dev/full");
         }
     }
+
+    private static IEnumerable<ModalWindow> OpenWindows() => ModalWindow.activeWindows.Where(window => !window.IsDismissed);
 
     private static byte[][] SavedFiles(HeadlessGame game) =>
         [File.ReadAllBytes(Archiver.PathOf(City.Filename(game.City.id))), File.ReadAllBytes(Archiver.PathOf(AppData.Filename))];

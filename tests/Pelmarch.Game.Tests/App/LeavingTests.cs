@@ -63,6 +63,21 @@ public sealed class LeavingTests : ICloudUpload
     }
 
     [Fact]
+    public void TheCloseButtonOnTheLaunchScreenEndsTheGameAtOnceAndTouchesNoSave()
+    {
+        using var game = HeadlessGame.Installed().WithSave(SavedGames.AfterTutorial).Launch();
+        GameContext.Current.CloudUpload = this;
+        var save = File.ReadAllBytes(Archiver.PathOf(AppData.Filename));
+
+        game.WaitUntil(() => game.City.id.Length > 0);
+        AppLifecycle.RequestClose();
+        game.WaitUntil(() => AppLifecycle.HasQuit, timeoutSeconds: 5);
+
+        Assert.Equal(save, File.ReadAllBytes(Archiver.PathOf(AppData.Filename)));
+        Assert.Equal(0, uploads);
+    }
+
+    [Fact]
     public void AQuitWhoseSaveFailedQuitsWhenAskedAgainOnceTheSaveCanBeWritten()
     {
         using var game = HeadlessGame.AfterTutorial();

@@ -44,8 +44,16 @@ internal sealed class SaveFailureNotice : ISaveFailures
         }
     }
 
-    /// <summary>The notice that such a caller shows of its failure; no other comes while it is open.</summary>
-    public void CallerTold(ModalWindow notice) => open = notice;
+    /// <summary>The notice that such a caller shows of its failure, in place of one already open; no other comes while it is open.</summary>
+    public void CallerTold(ModalWindow notice)
+    {
+        if (IsOpen && open != notice)
+        {
+            open!.Dismiss();
+        }
+
+        open = notice;
+    }
 
     /// <summary>
     /// Start-up has halted on a dialog that can only quit: a notice under it could not be answered, and goes for good.
