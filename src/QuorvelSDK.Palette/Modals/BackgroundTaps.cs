@@ -14,11 +14,12 @@ public sealed class BackgroundTaps
     private float shownAt;
     private bool isShownByClick;
     private float? pressedAt;
+    private InputField? keyboardAtShowing;
 
     private BackgroundTaps(Element background, Action tapped)
     {
         this.tapped = tapped;
-        background.PointerDown += () => pressedAt = Frame.Time;
+        background.PointerDown += Pressed;
         background.Clicked += Tap;
         Shown();
     }
@@ -27,14 +28,34 @@ public sealed class BackgroundTaps
     public static BackgroundTaps Listen(Element background, Action tapped) => new(background, tapped);
 
     /// <summary>For a background that shows later than it is made. Engine time, which the game's pause does not stop.</summary>
-    public void Shown() => (shownAt, isShownByClick) = (Frame.Time, Mouse.WasReleased(MouseButton.Left));
+    public void Shown()
+    {
+        (shownAt, isShownByClick, keyboardAtShowing) = (Frame.Time, Mouse.WasReleased(MouseButton.Left), null);
+        if (isShownByClick)
+        {
+            // Once the opener has filled the window in, which may give one of its fields the keyboard.
+            Scheduler.AtEndOfFrame(() => keyboardAtShowing = UserInterface.Focused);
+        }
+    }
+
+    // The press decides, not the release, as with the desktop's double clicks; a click made in code has none and always counts.
+    private bool IsSecondClick(float? press) => isShownByClick && press - shownAt < Mouse.DoubleClickSeconds;
+
+    private void Pressed()
+    {
+        pressedAt = Frame.Time;
+        if (IsSecondClick(pressedAt) && keyboardAtShowing is { IsAlive: true } field)
+        {
+            // The press took the keyboard from the field; the letters typed after a double click belong there still.
+            field.Focus();
+        }
+    }
 
     private void Tap()
     {
-        // The press decides, not the release, as with the desktop's double clicks; a click made in code has none and always counts.
         var press = pressedAt;
         pressedAt = null;
-        if (!(isShownByClick && press - shownAt < Mouse.DoubleClickSeconds))
+        if (!IsSecondClick(press))
         {
             tapped();
         }
