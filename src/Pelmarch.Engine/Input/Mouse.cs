@@ -5,6 +5,9 @@ namespace Pelmarch.Engine.Input;
 /// <summary>The pointer in this frame. Positions are screen pixels, y up from the lower left.</summary>
 public static class Mouse
 {
+    /// <summary>The desktop's double-click time: a second press that follows the first within it makes the two a double click.</summary>
+    public const float DoubleClickSeconds = 0.4f;
+
     public static Vector2 Position => InputState.Current.MousePosition;
 
     /// <summary>The way travelled since the last frame.</summary>

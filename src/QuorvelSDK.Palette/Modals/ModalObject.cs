@@ -15,7 +15,7 @@ public abstract class ModalObject : View
     {
         Root = new Element(GetType().Name);
         background = Root.Append(new Image(BoxSprite.Plain) { Name = "Background", Color = dimming });
-        background.Clicked += BackgroundTapped;
+        BackgroundTaps.Listen(background, BackgroundTapped);
     }
 
     /// <summary>Raised once, just before the object goes.</summary>

@@ -152,6 +152,18 @@ public sealed class InspectorTests
     }
 
     [Fact]
+    public void ADoubleClickOnThePencilLeavesTheRenamePopupOpenAndReadyForTypingUntilALaterTapBesideIt()
+    {
+        const string question = "What would you like to call this facility?";
+        using var game = HeadlessGame.AfterTutorial().Inspect(CommandCenter);
+        var pencil = game.Find("Rename").ScreenRect.Center;
+
+        game.TapAt(pencil).Wait(0.1).TapAt(pencil).Wait(0.5).Type(" HQ").Expect(question);
+        Assert.Equal("Command Center HQ", game.Find<InputField>().Text);
+        game.TapAt(pencil).ExpectNo(question).Expect("Command Center");
+    }
+
+    [Fact]
     public void AFacilityThatIsFinishedWhileInspectedShowsItsNewLevel()
     {
         using var game = HeadlessGame.AfterTutorial(city => city.facilityManager.AddFacility(Laboratory, new(200, 0, 0), level: 0)

@@ -73,6 +73,23 @@ public sealed class KitTests : IDisposable
         Assert.Empty(InfoPanel.allPanels);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSecondClickOfTheDoubleClickThatOpenedAPopupOrAPanelLeavesItAndALaterTapRemovesIt(bool isPanel)
+    {
+        var opened = new List<Element>();
+        var opener = Hub.AddButton(new Rect(600, 40, 120, 40), null, "Open");
+        opener.Clicked += () => opened.Add(isPanel ? Show(Hub.AddInfoPanel(ScreenPosition.RightFourth)) : Hub.AddPopup("Notice", "Hello."));
+        var spot = opener.ScreenRect.Center;
+
+        player.TapAt(spot).Wait(0.2).TapAt(spot).Wait(0.5);
+        Assert.True(Assert.Single(opened).IsAlive);
+
+        player.TapAt(spot).Wait(0.5);
+        Assert.False(opened[0].IsAlive);
+    }
+
     [Fact]
     public void ACountdownHoldsWhilePausedAndBothCountersStopAtTheirEnds()
     {
@@ -115,5 +132,11 @@ public sealed class KitTests : IDisposable
         player.Tap("Day").Tap("Night").Tap("Night");
 
         Assert.Equal([false, true], control.buttons.Select(toggle => toggle.IsOn));
+    }
+
+    private static InfoPanel Show(InfoPanel panel)
+    {
+        panel.Show();
+        return panel;
     }
 }

@@ -1,4 +1,5 @@
 using Pelmarch.Engine.UI;
+using QuorvelSDK.Palette.Modals;
 
 namespace QuorvelSDK.Palette.Kit.Widgets;
 
@@ -24,7 +25,7 @@ public class BasePopup : Element
         titleBar = Palette.AddBackdrop(top, display, "TitleBar", Palette.instance.headerBarColor);
         titleText = Palette.AddText(Kit.ScreenPosition.Fill, titleBar, "Title");
         (titleText.Name, titleText.FontSize) = ("TitleText", 19);
-        background.Clicked += Dismiss;
+        BackgroundTaps.Listen(background, Dismiss);
         display.Clicked += PanelTapped;
         Add(new EachFrame(StayOnTop));
     }

@@ -1,5 +1,6 @@
 using Pelmarch.Engine.Scenes;
 using Pelmarch.Engine.UI;
+using QuorvelSDK.Palette.Modals;
 
 namespace QuorvelSDK.Palette.Kit.Widgets;
 
@@ -8,12 +9,14 @@ public sealed class InfoPanel : Element
 {
     private const float SlideSeconds = 0.25f;
 
+    private readonly BackgroundTaps backgroundTaps;
+
     public InfoPanel(ScreenSide side, float width) : base(nameof(InfoPanel))
     {
         (this.side, this.width) = (side, width);
         Palette.SetToRect(new Rect(HiddenLeft, 0, Palette.safeAreaWidth, Palette.safeAreaHeight), this);
         background = Append(new Button { Name = "Background", Interactable = false });
-        background.Clicked += () => Hide();
+        backgroundTaps = BackgroundTaps.Listen(background, () => Hide());
         var area = new Rect(side == ScreenSide.Right ? this.Width() - width : 0, 0, width, this.Height());
         panel = Palette.AddBackdrop(area, this, "Panel", Color.Black.WithAlpha(0.67f));
     }
@@ -45,6 +48,7 @@ public sealed class InfoPanel : Element
         }
 
         background.Interactable = true;
+        backgroundTaps.Shown();
         Palette.AnimateLeft(this, 0, duration);
     }
 
