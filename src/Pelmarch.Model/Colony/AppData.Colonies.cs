@@ -145,7 +145,7 @@ public sealed partial class AppData
 
     /// <summary>
     /// For an app data made anew in place of one that was lost: lists these colonies from their own files, those of ended events
-    /// too, and names the latest of all as the one to resume. One not yet saved takes the game of the latest that names one.
+    /// too, and names the latest of all as the one to resume. One not yet saved takes the game of the latest listed that names one.
     /// </summary>
     public IReadOnlyList<City> ListAgain(IEnumerable<string> ids, out IReadOnlyList<string> unreadable)
     {
