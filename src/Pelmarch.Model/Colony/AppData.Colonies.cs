@@ -111,11 +111,13 @@ public sealed partial class AppData
     }
 
     /// <summary>
-    /// Lists each of these colonies that is not listed yet from its own file, the latest first. One at a site that a listed colony
-    /// holds, an event colony beside a listed one, and, unless <paramref name="withEndedEvents"/>, one of an event that is over stay
-    /// unlisted, with their files as they are. So does one whose file does not read; their ids are given in <paramref name="unreadable"/>.
+    /// Lists each of these colonies that is not listed yet from its own file, the latest first. One that <paramref name="isOfGame"/>,
+    /// asked in that order, says is of another game, one at a site that a listed colony holds, an event colony beside a listed one,
+    /// and, unless <paramref name="withEndedEvents"/>, one of an event that is over stay unlisted, with their files as they are. So
+    /// does one whose file does not read; their ids are given in <paramref name="unreadable"/>.
     /// </summary>
-    public IReadOnlyList<City> ListFromOwnFiles(IEnumerable<string> ids, bool withEndedEvents, out IReadOnlyList<string> unreadable)
+    public IReadOnlyList<City> ListFromOwnFiles(
+        IEnumerable<string> ids, bool withEndedEvents, Func<City, bool> isOfGame, out IReadOnlyList<string> unreadable)
     {
         var read = ids.Where(id => !cityMetas.ContainsKey(id)).Select(id => (id, city: ReadOwnFile(id))).ToList();
         unreadable = [.. read.Where(colony => colony.city is null).Select(colony => colony.id)];
@@ -123,7 +125,11 @@ public sealed partial class AppData
         foreach (var city in read.Select(colony => colony.city).OfType<City>().OrderByDescending(city => city.lastIncrement))
         {
             var meta = new CityMeta(city);
-            if (HasPlaceFor(meta) && (withEndedEvents || !IsEndedEvent(city, meta)))
+            if (!isOfGame(city))
+            {
+                Log.Info($"[AppData] {City.Filename(city.id)} is not listed: it belongs to another game");
+            }
+            else if (HasPlaceFor(meta) && (withEndedEvents || !IsEndedEvent(city, meta)))
             {
                 cityMetas[city.id] = meta;
                 listed.Add(city);
@@ -139,11 +145,17 @@ public sealed partial class AppData
 
     /// <summary>
     /// For an app data made anew in place of one that was lost: lists these colonies from their own files, those of ended events
-    /// too, and names the latest of all as the one to resume.
+    /// too, and names the latest of all as the one to resume. One not yet saved takes the game of the latest listed that names one.
     /// </summary>
     public IReadOnlyList<City> ListAgain(IEnumerable<string> ids, out IReadOnlyList<string> unreadable)
     {
-        var listed = ListFromOwnFiles(ids, withEndedEvents: true, out unreadable);
+        var listed = ListFromOwnFiles(ids, withEndedEvents: true, _ => true, out unreadable);
+
+        // Made anew, it has no game of its own: it carries on theirs, so that the cloud save still knows it as the same game.
+        if (lastSaved is null && listed.FirstOrDefault(city => city.appDataID.Length > 0) is { } latest)
+        {
+            id = latest.appDataID;
+        }
 
         // Colonies are saved once the tutorial is over, and its history was in the lost file.
         if (listed.Any(city => city.progressTracker.hasFinishedTutorial))

@@ -55,6 +55,9 @@ public sealed class City : QVSavableObject, ISaveHooks
     public double moneyChangeRate;
     public QVDateTime scBoostEndTime = QVDateTime.MinValue;
 
+    /// <summary>The id of the app data whose game the colony belongs to, stamped at each save. Files of older versions name none.</summary>
+    public string appDataID = "";
+
     /// <summary>An empty colony, to be filled from a save file.</summary>
     public City()
     {
@@ -162,6 +165,7 @@ public sealed class City : QVSavableObject, ISaveHooks
             createdVersion = Device.AppVersion;
         }
 
+        appDataID = context.appData.id;
         SaveFiles.Write(this, Filename(id));
         if (saveAppData)
         {

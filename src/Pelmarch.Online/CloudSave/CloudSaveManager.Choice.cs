@@ -99,14 +99,9 @@ public sealed partial class CloudSaveManager
         }
         else if (record.SaveType != SaveType.Local)
         {
-            var isAccountSwitch = ForceCloudSaveOnNextLoad;
-            await Download(record);
-
-            // After an account switch the colonies here were another account's, and are kept in the backup.
-            if (!isAccountSwitch)
-            {
-                startUp?.ListLocalColonies();
-            }
+            var replaced = AppData.instance;
+            var backup = await Download(record);
+            startUp?.ListLocalColonies(replaced, backup);
         }
 
         GameContext.Current.ReloadLocalGame();
@@ -139,14 +134,12 @@ public sealed partial class CloudSaveManager
         return best;
     }
 
-    private Task Download(CloudSaveMetadata record)
+    /// <summary>Gives the backup of the save folder, taken when the copy is of another game or an account switch asked for it.</summary>
+    private async Task<string?> Download(CloudSaveMetadata record)
     {
-        if (ForceCloudSaveOnNextLoad || record.GameId != AppData.instance.id)
-        {
-            SaveBackups.Take();
-        }
-
+        var backup = ForceCloudSaveOnNextLoad || record.GameId != AppData.instance.id ? SaveBackups.Take() : null;
         var source = record.SaveType == SaveType.Storage ? LegacyCloudStorageSaveSystem : ActiveSaveSystem;
-        return source?.LoadAsync() ?? throw new InvalidOperationException("Nobody is signed in.");
+        await (source?.LoadAsync() ?? throw new InvalidOperationException("Nobody is signed in."));
+        return backup;
     }
 }

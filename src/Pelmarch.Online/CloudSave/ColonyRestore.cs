@@ -30,20 +30,44 @@ internal sealed class ColonyRestore
     }
 
     /// <summary>
-    /// The cloud's copy of the save root has taken the local one's place: each colony of this computer that it does not list, and whose
-    /// own file reads, is listed too, so that the next upload does not make its loss final. One founded on the way is not.
+    /// The cloud's copy of the save root has taken the place of <paramref name="replaced"/>: each colony of this computer of its game
+    /// that it does not list, and whose own file reads, is listed too, so that the next upload does not make its loss final. Those of
+    /// another game are not, and where the download replaced a game they leave the save folder for its <paramref name="backup"/>. One
+    /// founded on the way is not touched.
     /// </summary>
-    public void ListLocalColonies()
+    public void ListLocalColonies(AppData replaced, string? backup)
     {
+        // The new app data that stood in for an unreadable one is no longer in play, even where it carried on this game.
+        newGameID = null;
         try
         {
             var root = AppData.Load();
-            var listed = root.ListFromOwnFiles(coloniesBefore, withEndedEvents: false, out _);
+            var others = new List<string>();
+            bool IsOfGame(City city)
+            {
+                // A file of an older version names no game: it is of this one where an older copy of it listed the colony here.
+                var isOfGame = city.appDataID.Length > 0
+                    ? city.appDataID == root.id
+                    : replaced.id == root.id && replaced.cityMetas.ContainsKey(city.id);
+                if (!isOfGame)
+                {
+                    others.Add(city.id);
+                }
+
+                return isOfGame;
+            }
+
+            var listed = root.ListFromOwnFiles(coloniesBefore, withEndedEvents: false, IsOfGame, out _);
             if (listed.Count > 0)
             {
                 var ids = string.Join(", ", listed.Select(city => city.id));
                 Log.Info($"[CloudSaveManager] Listing cities of this computer that the cloud save does not list: {ids}");
                 root.Save(force: true);
+            }
+
+            if (backup is not null)
+            {
+                SaveBackups.SetAside(backup, others.Select(City.Filename));
             }
         }
         catch (Exception exception)

@@ -2,6 +2,7 @@ using Pelmarch.Model.Worlds;
 using Pelmarch.Online.CloudSave.Archive;
 using QuorvelSDK.Vantrell;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Pelmarch.Online.Tests.CloudSave;
 
@@ -74,6 +75,116 @@ public sealed class SaveChoiceTests : IDisposable
         Assert.Equal(colonies == 2, AppData.instance.cityMetas.ContainsKey(colony.id));
         Assert.Equal(saved, File.ReadAllBytes(file));
         devices.PlayTo(400).Upload().Launch("C").AssertPlays(400, colonies);
+    }
+
+    public enum Way
+    {
+        AfterTheSwitch,
+        SignedInAsAnother,
+        GameSaveMissingAfterTheSwitch,
+        GameSaveCutShortAfterTheSwitch,
+    }
+
+    [Theory]
+    [InlineData(Way.AfterTheSwitch)]
+    [InlineData(Way.SignedInAsAnother)]
+    [InlineData(Way.GameSaveMissingAfterTheSwitch)]
+    [InlineData(Way.GameSaveCutShortAfterTheSwitch)]
+    public void AnotherAccountsColoniesNeverJoinTheGameInPlayAndStayInTheBackup(Way way)
+    {
+        devices.Launch("B", "Bob").PlayTo(100).Upload();
+        var bobs = City.Current.id;
+        devices.Launch("A").PlayTo(150);
+        devices.Platform.Await(AppData.instance.ChangeCity(new City(CitySite.Mars_XantheTerra), changeScene: false));
+        devices.PlayTo(200).Upload();
+        var adas = AppData.instance.cityMetas.Keys.ToDictionary(id => id, id => SaveFile.Read(ColonyPath(id), Archiver.PlayerID()));
+        if (way != Way.SignedInAsAnother)
+        {
+            CloudSaveManager.ForceCloudSaveOnNextLoad = true;
+            devices.Launch("A", "Bob").AssertPlays(100);
+        }
+
+        var root = Archiver.PathOf(AppData.Filename);
+        if (way is Way.GameSaveMissingAfterTheSwitch or Way.GameSaveCutShortAfterTheSwitch)
+        {
+            devices.Log.ExpectError("[AppDelegate] AppData file");
+            if (way == Way.GameSaveMissingAfterTheSwitch)
+            {
+                File.Delete(root);
+            }
+            else
+            {
+                File.WriteAllBytes(root, File.ReadAllBytes(root)[..100]);
+            }
+
+            devices.Launch("A", "Bob", isOnline: false);
+            Assert.Equal([bobs], AppData.instance.cityMetas.Keys);
+            Assert.Equal(bobs, City.Current.id);
+        }
+
+        devices.Launch("B", "Bob").PlayTo(300).Upload().Launch("A", "Bob").AssertPlays(300);
+
+        Assert.Equal([bobs], AppData.instance.cityMetas.Keys);
+        Assert.All(adas, ada =>
+        {
+            Assert.False(File.Exists(ColonyPath(ada.Key)));
+            Assert.Contains(Directory.GetDirectories(SaveBackups.Folder), backup =>
+                File.Exists(Path.Combine(backup, City.Filename(ada.Key)))
+                && SaveFile.Read(Path.Combine(backup, City.Filename(ada.Key)), File.ReadAllText(Path.Combine(backup, "playerID.txt"))) == ada.Value);
+        });
+        devices.PlayTo(400).Upload().Launch("C", "Bob").AssertPlays(400);
+    }
+
+    public enum Keeping
+    {
+        AColonyFoundedSinceTheGameSaveWasLost,
+        AnOlderVersionsFileThatThisGameLists,
+        AnOlderVersionsFileLeftByASwitch,
+    }
+
+    [Theory]
+    [InlineData(Keeping.AColonyFoundedSinceTheGameSaveWasLost, 2)]
+    [InlineData(Keeping.AnOlderVersionsFileThatThisGameLists, 2)]
+    [InlineData(Keeping.AnOlderVersionsFileLeftByASwitch, 1)]
+    public void BesideTheCloudCopyAColonyIsListedWhereItIsOfTheSameGame(Keeping keeping, int colonies)
+    {
+        var account = keeping == Keeping.AnOlderVersionsFileLeftByASwitch ? "Bob" : "Ada";
+        devices.Launch(keeping == Keeping.AColonyFoundedSinceTheGameSaveWasLost ? "A" : "B", account).PlayTo(100).Upload();
+        switch (keeping)
+        {
+            case Keeping.AColonyFoundedSinceTheGameSaveWasLost:
+                devices.Log.ExpectError("[AppDelegate] AppData file is missing");
+                File.Delete(Archiver.PathOf(AppData.Filename));
+                devices.Launch("A", isOnline: false);
+                break;
+            case Keeping.AnOlderVersionsFileThatThisGameLists:
+                devices.Launch("A").Launch("A", isOnline: false);
+                break;
+            default:
+                devices.Launch("A");
+                break;
+        }
+
+        var colony = new City(CitySite.Mars_XantheTerra);
+        devices.Platform.Await(AppData.instance.ChangeCity(colony, changeScene: false));
+        devices.PlayTo(150);
+        var text = SaveFile.Read(ColonyPath(colony.id), Archiver.PlayerID());
+        if (keeping == Keeping.AnOlderVersionsFileLeftByASwitch)
+        {
+            CloudSaveManager.ForceCloudSaveOnNextLoad = true;
+            devices.Launch("A", "Bob").AssertPlays(100);
+        }
+
+        if (keeping != Keeping.AColonyFoundedSinceTheGameSaveWasLost)
+        {
+            WriteAsAnOlderVersion(colony.id, text);
+        }
+
+        devices.Launch("B", account).PlayTo(300).Upload().Launch("A", account).AssertPlays(300, colonies);
+
+        Assert.Equal(colonies == 2, AppData.instance.cityMetas.ContainsKey(colony.id));
+        Assert.True(File.Exists(ColonyPath(colony.id)));
+        devices.PlayTo(400).Upload().Launch("C", account).AssertPlays(400, colonies);
     }
 
     [Fact]
@@ -302,6 +413,16 @@ public sealed class SaveChoiceTests : IDisposable
         SaveMaintenance.Run();
 
         Assert.False(City.Load(stuck.id).limitedTimeEvent.hasEnded);
+    }
+
+    private static string ColonyPath(string id) => Archiver.PathOf(City.Filename(id));
+
+    /// <summary>An older version wrote a colony's file with the player id in use, and with no record of its game.</summary>
+    private static void WriteAsAnOlderVersion(string id, string text)
+    {
+        var colony = JsonNode.Parse(text)!.AsObject();
+        Assert.True(colony.Remove("appDataID"));
+        SaveFile.Write(ColonyPath(id), colony.ToJsonString(), Archiver.PlayerID());
     }
 
     private void AllowInjectedErrors() => Array.ForEach(["Injected", "503", "playerID.txt"], devices.Log.AllowError);
