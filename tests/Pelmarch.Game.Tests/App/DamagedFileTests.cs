@@ -317,17 +317,7 @@ public sealed class DamagedFileTests
     {
         using var game = TwoColonies();
         var (colonies, root) = (game.AppData.cityMetas.Keys.Select(ColonyPath).ToList(), Archiver.PathOf(AppData.Filename));
-        if (where == "Sandbox")
-        {
-            ModalWindow.NewModalWindow<SandboxDebugPopup>(SandboxDebugPopup.Template);
-            game.Tap("Clear Save").Tap("PURGE");
-        }
-        else
-        {
-            game.Tap("Settings Button").Tap("Account & Privacy").Tap("Delete My Data").Tap("Delete Everything");
-        }
-
-        game.WaitUntil(() => AppLifecycle.HasQuit);
+        DeleteTheSaves(game, where);
 
         // A deletion cut short between any two files leaves no colony beside a missing game save, to be listed again.
         var deleted = game.Platform.Log.Entries.Select(entry => entry.Message).Where(line => line.Contains("Deleted")).ToList();
@@ -363,17 +353,7 @@ public sealed class DamagedFileTests
         using var game = TwoColonies();
         var (colonies, root) = (game.AppData.cityMetas.Keys.Select(ColonyPath).ToList(), Archiver.PathOf(AppData.Filename));
         var odd = OddlyNamedCopy(game.City.id);
-        if (where == "Sandbox")
-        {
-            ModalWindow.NewModalWindow<SandboxDebugPopup>(SandboxDebugPopup.Template);
-            game.Tap("Clear Save").Tap("PURGE");
-        }
-        else
-        {
-            game.Tap("Settings Button").Tap("Account & Privacy").Tap("Delete My Data").Tap("Delete Everything");
-        }
-
-        game.WaitUntil(() => AppLifecycle.HasQuit);
+        DeleteTheSaves(game, where);
 
         Assert.Empty(Directory.GetFiles(Archiver.ArchivePath()));
         var deleted = game.Platform.Log.Entries.Select(entry => entry.Message)
@@ -416,6 +396,22 @@ public sealed class DamagedFileTests
     }
 
     /// <summary>A colony at Kasei Valles and the latest at Xanthe Terra, in play.</summary>
+    /// <summary>As the player does it, in the settings or in the sandbox's tools, until the game has quit.</summary>
+    private static void DeleteTheSaves(HeadlessGame game, string where)
+    {
+        if (where == "Sandbox")
+        {
+            ModalWindow.NewModalWindow<SandboxDebugPopup>(SandboxDebugPopup.Template);
+            game.Tap("Clear Save").Tap("PURGE");
+        }
+        else
+        {
+            game.Tap("Settings Button").Tap("Account & Privacy").Tap("Delete My Data").Tap("Delete Everything");
+        }
+
+        game.WaitUntil(() => AppLifecycle.HasQuit);
+    }
+
     private static HeadlessGame TwoColonies(Action<City>? arrange = null) =>
         HeadlessGame.Installed().WithSave(SavedGames.AfterTutorial + arrange).WithSave(SavedGames.AfterTutorial, CitySite.Mars_XantheTerra)
             .Launch().WaitForColony();
