@@ -9,6 +9,9 @@ namespace Pelmarch.Desktop.Windowing;
 /// <summary>Hands the window's size, mouse, keys and dropped files to the engine.</summary>
 internal sealed class InputAdapter
 {
+    /// <summary>Raylib keeps no more key presses, and no more characters, than this in a frame.</summary>
+    private const int RaylibQueueLength = 16;
+
     private static readonly Dictionary<Key, KeyboardKey[]> NativeKeys = Enum.GetValues<Key>().ToDictionary(key => key, NativeKeysOf);
 
     private static readonly Dictionary<KeyboardKey, Key> KeysByNative =
@@ -22,13 +25,15 @@ internal sealed class InputAdapter
         // queue, read before Raylib empties it, tells the order they came in and the clicks that began and ended in one frame.
         var arrivals = OperatingSystem.IsLinux() ? X11.QueuedArrivals() : [];
         Raylib.PollInputEvents();
+        // A modifier that is down again by the end of the frame is let go, if at all, by the check of the held keys.
+        arrivals.RemoveAll(arrival => arrival is { Button: null, IsDown: false, Key: { } key } && IsDown(key));
         InputFeed.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var pointer = Raylib.GetMousePosition() * Screen.Height / Math.Max(Raylib.GetScreenHeight(), 1);
         InputFeed.MoveMouse(new Vector2(pointer.X, Screen.Height - pointer.Y));
         InputFeed.Scroll(Raylib.GetMouseWheelMoveV().Y);
         List<Arrival> changes = [.. ButtonChange(MouseButton.Left, NativeButton.Left, arrivals),
             .. ButtonChange(MouseButton.Right, NativeButton.Right, arrivals)];
-        ArrivalOrder.Merge(arrivals, PressedKeys(), TypedTexts(), changes).ForEach(Feed);
+        ArrivalOrder.Merge(arrivals, PressedKeys(), TypedTexts(), changes, RaylibQueueLength).ForEach(Feed);
         PollHeldKeys();
         if (Raylib.IsFileDropped())
         {
@@ -67,23 +72,27 @@ internal sealed class InputAdapter
 
     private static void Feed(Arrival input)
     {
-        if (input is { Button: { } button, IsDown: true })
+        switch (input)
         {
-            InputFeed.Press(button);
-        }
-        else if (input.Button is { } released)
-        {
-            InputFeed.Release(released);
-        }
-        else if (input.Key is { } key)
-        {
-            InputFeed.Press(key);
-        }
-        else
-        {
-            InputFeed.Type(input.Text!);
+            case { Button: { } button, IsDown: true }:
+                InputFeed.Press(button);
+                break;
+            case { Button: { } button }:
+                InputFeed.Release(button);
+                break;
+            case { Key: { } key, IsDown: true }:
+                InputFeed.Press(key);
+                break;
+            case { Key: { } key }:
+                InputFeed.Release(key);
+                break;
+            default:
+                InputFeed.Type(input.Text!);
+                break;
         }
     }
+
+    private static bool IsDown(Key key) => Array.Exists(NativeKeys[key], static native => Raylib.IsKeyDown(native));
 
     private static List<Key> PressedKeys()
     {
@@ -110,7 +119,7 @@ internal sealed class InputAdapter
         return texts;
     }
 
-    /// <summary>After the presses, so that a modifier let go in the same frame still counts for them.</summary>
+    /// <summary>After the presses, so that a modifier let go in the same frame still counts for those that were not ordered.</summary>
     private static void PollHeldKeys()
     {
         foreach (var (key, natives) in NativeKeys)
@@ -120,7 +129,7 @@ internal sealed class InputAdapter
                 continue;
             }
 
-            if (!Array.Exists(natives, static native => Raylib.IsKeyDown(native)))
+            if (!IsDown(key))
             {
                 InputFeed.Release(key);
             }

@@ -25,6 +25,9 @@ internal static class KeySymbols
     public static Arrival Arrival(ulong unshifted, ulong typed, ReadOnlySpan<byte> looked, bool isControlOrAltHeld) =>
         Engine.Input.Arrival.KeyDown(KeyOf(unshifted), isControlOrAltHeld ? "" : TextOf(typed, looked));
 
+    /// <summary>Shift, Control or Alt, whose letting go changes what the keys after it do.</summary>
+    public static Key? ModifierOf(ulong unshifted) => KeyOf(unshifted) is (Key.Shift or Key.Control or Key.Alt) and var key ? key : null;
+
     private static Key? KeyOf(ulong symbol) => symbol switch
     {
         >= 'a' and <= 'z' => Key.A + (int)(symbol - 'a'),

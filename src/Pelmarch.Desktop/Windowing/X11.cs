@@ -9,6 +9,7 @@ internal static unsafe partial class X11
     private const string Xlib = "libX11.so.6";
     private const string Glx = "libGL.so.1";
     private const int KeyPress = 2;
+    private const int KeyRelease = 3;
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
     private const int EventLongs = 24;
@@ -34,7 +35,10 @@ internal static unsafe partial class X11
         return glXQueryExtension(display, out _, out _) == 0 ? "Cannot open a window: the display has no OpenGL." : null;
     }
 
-    /// <summary>The key presses and button changes waiting in the window's event queue, in order; the queue is left as it is.</summary>
+    /// <summary>
+    /// The key presses, modifiers let go and button changes waiting in the window's event queue, in order; the queue is left
+    /// as it is.
+    /// </summary>
     public static List<Arrival> QueuedArrivals()
     {
         var display = glXGetCurrentDisplay();
@@ -52,6 +56,10 @@ internal static unsafe partial class X11
             if (*(int*)queued == KeyPress)
             {
                 arrivals.Add(KeyArrival(queued));
+            }
+            else if (*(int*)queued == KeyRelease && KeySymbols.ModifierOf(XLookupKeysym(queued, 0)) is { } modifier)
+            {
+                arrivals.Add(Arrival.KeyUp(modifier));
             }
             else if (ButtonOf(*(int*)((byte*)queued + DetailOffset)) is { } button)
             {
@@ -81,7 +89,7 @@ internal static unsafe partial class X11
     [UnmanagedCallersOnly]
     private static int CopyInput(nint display, long* queued, QueueCopy* copies)
     {
-        if (*(int*)queued is KeyPress or ButtonPress or ButtonRelease && copies->Count < QueueCopy.Capacity)
+        if (*(int*)queued is KeyPress or KeyRelease or ButtonPress or ButtonRelease && copies->Count < QueueCopy.Capacity)
         {
             new Span<long>(queued, EventLongs).CopyTo(new Span<long>(copies->Events + copies->Count++ * EventLongs, EventLongs));
         }
@@ -111,7 +119,7 @@ internal static unsafe partial class X11
     /// <summary>Whole events, copied while the queue is searched: Xlib may not be called until the search is over.</summary>
     private struct QueueCopy
     {
-        public const int Capacity = 64;
+        public const int Capacity = 128;
 
         public int Count;
         public fixed long Events[Capacity * EventLongs];

@@ -9,12 +9,16 @@ public sealed class ArrivalOrderTests
     [Fact]
     public void KeysTextAndClicksOfOneFrameComeInTheOrderThatTheyArrived()
     {
-        Arrival[] record = [Down(Key.Shift), .. Typing("Olymp7"), Down(Key.Enter), .. Typing("ab"), Down(Key.Backspace), LeftDown];
+        Arrival[] record =
+        [
+            Down(Key.Shift), .. Typing("O"), Arrival.KeyUp(Key.Shift), .. Typing("lymp7"), Down(Key.Enter), .. Typing("ab"),
+            Down(Key.Backspace), LeftDown,
+        ];
         Key[] keys = [Key.Shift, Key.O, Key.L, Key.Y, Key.M, Key.P, Key.Enter, Key.A, Key.B, Key.Backspace];
 
         var merged = ArrivalOrder.Merge(record, keys, Texts("Olymp7ab"), [Arrival.ButtonUp(MouseButton.Left), LeftDown]);
 
-        Assert.Equal("(Left up)<Shift><O>O<L>l<Y>y<M>m<P>p7<Enter><A>a<B>b<Backspace>(Left down)", Show(merged));
+        Assert.Equal("(Left up)<Shift><O>O<Shift up><L>l<Y>y<M>m<P>p7<Enter><A>a<B>b<Backspace>(Left down)", Show(merged));
     }
 
     /// <summary>A layout that puts other letters on the keys, as the window names them by where they lie.</summary>
@@ -51,6 +55,16 @@ public sealed class ArrivalOrderTests
         Assert.Equal("<X>x<E>x<Enter>éя", Show(merged));
     }
 
+    [Fact]
+    public void WhatAFullQueueHadNoRoomForIsTakenFromTheRecord()
+    {
+        Arrival[] record = [.. Typing("ab"), Down(Key.Enter), .. Typing("cd")];
+
+        var merged = ArrivalOrder.Merge(record, [Key.A, Key.B, Key.Enter], Texts("abc"), [], queueLength: 3);
+
+        Assert.Equal("<A>a<B>b<Enter><C>c<D>d", Show(merged));
+    }
+
     private static Arrival Down(Key? key) => Arrival.KeyDown(key);
 
     /// <summary>Letters name their keys; digits name none that the game listens to.</summary>
@@ -63,6 +77,7 @@ public sealed class ArrivalOrderTests
     private static string Show(IEnumerable<Arrival> merged) => string.Concat(merged.Select(input => input switch
     {
         { Button: { } button } => $"({button} {(input.IsDown ? "down" : "up")})",
+        { Key: { } key, IsDown: false } => $"<{key} up>",
         { Key: { } key } => $"<{key}>",
         _ => input.Text,
     }));
