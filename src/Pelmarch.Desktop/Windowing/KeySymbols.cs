@@ -22,8 +22,8 @@ internal static class KeySymbols
     /// <param name="unshifted">The symbol of the key itself, which names it.</param>
     /// <param name="typed">The symbol with the modifiers held, which says what it types.</param>
     /// <param name="looked">The text that Xlib makes of it, which is how the keypad types.</param>
-    public static Arrival Arrival(ulong unshifted, ulong typed, ReadOnlySpan<byte> looked, bool isControlOrAltHeld) =>
-        Engine.Input.Arrival.KeyDown(KeyOf(unshifted), isControlOrAltHeld ? "" : TextOf(typed, looked));
+    public static Arrival KeyDown(ulong unshifted, ulong typed, ReadOnlySpan<byte> looked, bool isControlOrAltHeld) =>
+        Arrival.KeyDown(KeyOf(unshifted), isControlOrAltHeld ? "" : TextOf(typed, looked));
 
     /// <summary>Shift, Control or Alt, whose letting go changes what the keys after it do.</summary>
     public static Key? ModifierOf(ulong unshifted) => KeyOf(unshifted) is (Key.Shift or Key.Control or Key.Alt) and var key ? key : null;

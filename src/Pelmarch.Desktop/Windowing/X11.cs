@@ -53,17 +53,21 @@ internal static unsafe partial class X11
         for (var i = 0; i < copies.Count; i++)
         {
             var queued = copies.Events + i * EventLongs;
-            if (*(int*)queued == KeyPress)
+            var detail = *(int*)((byte*)queued + DetailOffset);
+            switch (*(int*)queued)
             {
-                arrivals.Add(KeyArrival(queued));
-            }
-            else if (*(int*)queued == KeyRelease && KeySymbols.ModifierOf(XLookupKeysym(queued, 0)) is { } modifier)
-            {
-                arrivals.Add(Arrival.KeyUp(modifier));
-            }
-            else if (ButtonOf(*(int*)((byte*)queued + DetailOffset)) is { } button)
-            {
-                arrivals.Add(*(int*)queued == ButtonPress ? Arrival.ButtonDown(button) : Arrival.ButtonUp(button));
+                case KeyPress:
+                    arrivals.Add(KeyArrival(queued));
+                    break;
+                case KeyRelease when KeySymbols.ModifierOf(XLookupKeysym(queued, 0)) is { } modifier:
+                    arrivals.Add(Arrival.KeyUp(modifier));
+                    break;
+                case ButtonPress when ButtonOf(detail) is { } button:
+                    arrivals.Add(Arrival.ButtonDown(button));
+                    break;
+                case ButtonRelease when ButtonOf(detail) is { } button:
+                    arrivals.Add(Arrival.ButtonUp(button));
+                    break;
             }
         }
 
@@ -76,7 +80,7 @@ internal static unsafe partial class X11
         var length = XLookupString(queued, looked, 8, out var symbol, 0);
         var state = *(uint*)((byte*)queued + StateOffset);
         var text = new ReadOnlySpan<byte>(looked, Math.Clamp(length, 0, 8));
-        return KeySymbols.Arrival(XLookupKeysym(queued, 0), symbol, text, (state & ControlOrAltMask) != 0);
+        return KeySymbols.KeyDown(XLookupKeysym(queued, 0), symbol, text, (state & ControlOrAltMask) != 0);
     }
 
     private static MouseButton? ButtonOf(int button) => button switch

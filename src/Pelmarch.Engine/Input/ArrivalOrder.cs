@@ -62,7 +62,10 @@ public static class ArrivalOrder
         ? (arrival.Text ?? texts[next]) == texts[next] ? texts[next++] : null
         : texts.Count >= queueLength && arrival.Text is { Length: > 0 } ? arrival.Text : null;
 
-    /// <summary>Keys that type are told apart by no name: a layout names one for the letter it types, a window for where it lies.</summary>
+    /// <summary>
+    /// A layout moves the letters over the keys: the record may name a key for the letter it types and the queue for where it
+    /// lies, so any key that types stands for any other.
+    /// </summary>
     private static bool IsSameKey(Key? recorded, Key queued) =>
         recorded == queued || (recorded is { } key && IsTypingKey(key) && IsTypingKey(queued));
 
