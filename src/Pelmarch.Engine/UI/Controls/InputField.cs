@@ -92,7 +92,7 @@ public class InputField : Control
         }
     }
 
-    /// <summary>Takes the frame's keystrokes from <paramref name="first"/> up to <paramref name="end"/>, while it has the keyboard.</summary>
+    /// <summary>Takes the keystrokes from <paramref name="first"/> up to <paramref name="end"/>, while it has the keyboard.</summary>
     internal void HandleKeyboard(int first, int end)
     {
         for (var i = first; i < end && IsFocused && IsInteractableInHierarchy; i++)
