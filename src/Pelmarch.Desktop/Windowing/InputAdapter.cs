@@ -9,6 +9,9 @@ namespace Pelmarch.Desktop.Windowing;
 /// <summary>Hands the window's size, mouse, keys and dropped files to the engine.</summary>
 internal sealed class InputAdapter
 {
+    /// <summary>Raylib keeps no more key presses, and no more characters, than this in a frame.</summary>
+    private const int RaylibQueueLength = 16;
+
     private static readonly Dictionary<Key, KeyboardKey[]> NativeKeys = Enum.GetValues<Key>().ToDictionary(key => key, NativeKeysOf);
 
     private static readonly Dictionary<KeyboardKey, Key> KeysByNative =
@@ -18,17 +21,20 @@ internal sealed class InputAdapter
 
     public void Poll()
     {
-        // Raylib keeps only a button's last state, and so loses a click that begins and ends within one slow frame.
-        var queued = OperatingSystem.IsLinux() ? X11.QueuedPresses() : default;
+        // Raylib keeps key presses, typed characters and buttons apart, and of a button only its last state. The window's own
+        // queue, read before Raylib empties it, tells the order they came in and the clicks that began and ended in one frame.
+        var arrivals = OperatingSystem.IsLinux() ? X11.QueuedArrivals() : [];
         Raylib.PollInputEvents();
+        // A modifier that is down again by the end of the frame is let go, if at all, by the check of the held keys.
+        arrivals.RemoveAll(arrival => arrival is { Button: null, IsDown: false, Key: { } key } && IsDown(key));
         InputFeed.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var pointer = Raylib.GetMousePosition() * Screen.Height / Math.Max(Raylib.GetScreenHeight(), 1);
         InputFeed.MoveMouse(new Vector2(pointer.X, Screen.Height - pointer.Y));
         InputFeed.Scroll(Raylib.GetMouseWheelMoveV().Y);
-        PollButton(MouseButton.Left, NativeButton.Left, queued.Left);
-        PollButton(MouseButton.Right, NativeButton.Right, queued.Right);
-        PollKeys();
-        PollText();
+        List<Arrival> changes = [.. ButtonChange(MouseButton.Left, NativeButton.Left, arrivals),
+            .. ButtonChange(MouseButton.Right, NativeButton.Right, arrivals)];
+        ArrivalOrder.Merge(arrivals, PressedKeys(), TypedTexts(), changes, RaylibQueueLength).ForEach(Feed);
+        PollHeldKeys();
         if (Raylib.IsFileDropped())
         {
             Array.ForEach(Raylib.GetDroppedFiles(), InputFeed.Drop);
@@ -45,10 +51,10 @@ internal sealed class InputAdapter
         _ => [Enum.Parse<KeyboardKey>(key.ToString())],
     };
 
-    /// <summary>Reports one change a frame, so that the engine sees both halves of every click, however quick.</summary>
-    private void PollButton(MouseButton button, NativeButton native, bool wasQueued)
+    /// <summary>One change a frame, so that the engine sees both halves of every click, however quick.</summary>
+    private IEnumerable<Arrival> ButtonChange(MouseButton button, NativeButton native, List<Arrival> arrivals)
     {
-        if (wasQueued)
+        if (arrivals.Contains(Arrival.ButtonDown(button)))
         {
             owedPresses.Add(button);
         }
@@ -56,25 +62,66 @@ internal sealed class InputAdapter
         bool isDown = Raylib.IsMouseButtonDown(native);
         if (Mouse.IsHeld(button) && (!isDown || owedPresses.Contains(button)))
         {
-            InputFeed.Release(button);
+            yield return Arrival.ButtonUp(button);
         }
         else if (!Mouse.IsHeld(button) && (owedPresses.Remove(button) || isDown))
         {
-            InputFeed.Press(button);
+            yield return Arrival.ButtonDown(button);
         }
     }
 
-    /// <summary>Presses go first, so that a modifier let go in the same frame still counts for them.</summary>
-    private static void PollKeys()
+    private static void Feed(Arrival input)
     {
+        switch (input)
+        {
+            case { Button: { } button, IsDown: true }:
+                InputFeed.Press(button);
+                break;
+            case { Button: { } button }:
+                InputFeed.Release(button);
+                break;
+            case { Key: { } key, IsDown: true }:
+                InputFeed.Press(key);
+                break;
+            case { Key: { } key }:
+                InputFeed.Release(key);
+                break;
+            default:
+                InputFeed.Type(input.Text!);
+                break;
+        }
+    }
+
+    private static bool IsDown(Key key) => Array.Exists(NativeKeys[key], static native => Raylib.IsKeyDown(native));
+
+    private static List<Key> PressedKeys()
+    {
+        var keys = new List<Key>();
         while (Raylib.GetKeyPressed() is not 0 and var pressed)
         {
             if (KeysByNative.TryGetValue((KeyboardKey)pressed, out var key))
             {
-                InputFeed.Press(key);
+                keys.Add(key);
             }
         }
 
+        return keys;
+    }
+
+    private static List<string> TypedTexts()
+    {
+        var texts = new List<string>();
+        while (Raylib.GetCharPressed() is not 0 and var codePoint)
+        {
+            texts.Add(char.ConvertFromUtf32(codePoint));
+        }
+
+        return texts;
+    }
+
+    /// <summary>After the presses, so that a modifier let go in the same frame still counts for those that were not ordered.</summary>
+    private static void PollHeldKeys()
+    {
         foreach (var (key, natives) in NativeKeys)
         {
             if (!Keyboard.IsHeld(key) || Keyboard.WasPressed(key))
@@ -82,7 +129,7 @@ internal sealed class InputAdapter
                 continue;
             }
 
-            if (!Array.Exists(natives, static native => Raylib.IsKeyDown(native)))
+            if (!IsDown(key))
             {
                 InputFeed.Release(key);
             }
@@ -90,14 +137,6 @@ internal sealed class InputAdapter
             {
                 InputFeed.Press(key);
             }
-        }
-    }
-
-    private static void PollText()
-    {
-        while (Raylib.GetCharPressed() is not 0 and var codePoint)
-        {
-            InputFeed.Type(char.ConvertFromUtf32(codePoint));
         }
     }
 }

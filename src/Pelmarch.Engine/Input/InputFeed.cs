@@ -19,9 +19,18 @@ public static class InputFeed
     /// <param name="position">Screen pixels, y up from the lower left.</param>
     public static void MoveMouse(Vector2 position) => State.MousePosition = position;
 
-    public static void Press(MouseButton button) => State.MouseButtons.Press(button);
+    /// <summary>Keys and text fed before a click in the same frame act before it, and those fed after it act after it.</summary>
+    public static void Press(MouseButton button)
+    {
+        State.NoteClick();
+        State.MouseButtons.Press(button);
+    }
 
-    public static void Release(MouseButton button) => State.MouseButtons.Release(button);
+    public static void Release(MouseButton button)
+    {
+        State.NoteClick();
+        State.MouseButtons.Release(button);
+    }
 
     public static void Scroll(float notches) => State.Wheel += notches;
 

@@ -18,6 +18,11 @@ internal sealed class InputState
     public List<Keystroke> Keystrokes { get; } = [];
     public List<string> DroppedFiles { get; } = [];
 
+    /// <summary>How many keystrokes came before the frame's first press or release of a mouse button; null when none came.</summary>
+    public int? KeystrokesBeforeClick { get; private set; }
+
+    public void NoteClick() => KeystrokesBeforeClick ??= Keystrokes.Count;
+
     public void EndFrame()
     {
         PreviousMousePosition = MousePosition;
@@ -26,5 +31,6 @@ internal sealed class InputState
         Keys.EndFrame();
         Keystrokes.Clear();
         DroppedFiles.Clear();
+        KeystrokesBeforeClick = null;
     }
 }

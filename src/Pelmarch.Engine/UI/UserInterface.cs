@@ -36,11 +36,17 @@ public static class UserInterface
         internal set => Current.Value.Focused = value;
     }
 
-    /// <summary>Hands this frame's input to the elements.</summary>
+    /// <summary>
+    /// Hands this frame's input to the elements in the order it came: what was typed before a click reaches the field that had
+    /// the keyboard then, before the click can move the keyboard or read the field.
+    /// </summary>
     public static void Update() => Guard.Run(static () =>
     {
+        var strokes = Keyboard.Keystrokes.Count;
+        var beforeClick = InputState.Current.KeystrokesBeforeClick ?? strokes;
+        Focused?.HandleKeyboard(0, beforeClick);
         Current.Value.Pointer.Update();
-        Focused?.HandleKeyboard();
+        Focused?.HandleKeyboard(beforeClick, strokes);
         FoldNewestOnEscape();
     });
 

@@ -153,6 +153,44 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(kept, field.Text);
     }
 
+    [Fact]
+    public void KeysAndTextTypedInTheFrameOfAClickActBeforeItAndThoseAfterItAfter()
+    {
+        var name = column.Append(new InputField { Name = "Name" });
+        var subject = column.Append(new InputField { Name = "Subject" });
+        var confirm = column.Append(new Button { PreferredHeight = 30 });
+        confirm.Clicked += () => heard.Add(subject.Text);
+
+        player.Tap("Name").MoveTo(subject.ScreenRect.Center);
+        InputFeed.Type("Carol");
+        InputFeed.Press(MouseButton.Left);
+        InputFeed.Type("Re");
+        player.Frames().Release().MoveTo(confirm.ScreenRect.Center);
+        InputFeed.Type(":");
+        InputFeed.Press(Key.Space);
+        InputFeed.Type(" hi");
+        InputFeed.Press(MouseButton.Left);
+        player.Frames().Release();
+
+        Assert.Equal(("Carol", "Re: hi"), (name.Text, subject.Text));
+        Assert.Equal(["Re: hi"], heard);
+    }
+
+    [Fact]
+    public void HomeAndEndOnSeveralLinesGoToTheEndsOfTheCaretsLine()
+    {
+        var field = column.Append(new InputField { IsMultiline = true, PreferredHeight = 120 });
+        player.Tap("Input Field");
+        InputFeed.Type("line one");
+        InputFeed.Press(Key.Enter);
+        InputFeed.Type("line two");
+        player.Frames().Press(Key.Home).Type("> ").Press(Key.Up).Press(Key.End).Press(Key.Shift, Key.Home).Type("list");
+
+        Assert.Equal("list\n> line two", field.Text);
+        player.Press(Key.Down).Press(Key.End).Type("!").Press(Key.Shift, Key.Home).Type("-");
+        Assert.Equal("list\n-", field.Text);
+    }
+
     private T Labelled<T>(T button, string text) where T : Button
     {
         button.PreferredHeight = 30;

@@ -151,6 +151,20 @@ public sealed class InspectorTests
         Assert.Equal("Dome", game.Facility(CommandCenter).name.ToString());
     }
 
+    /// <summary>A quick hand: the last letters and the click on "Confirm" come in one frame.</summary>
+    [Fact]
+    public void LettersTypedAsConfirmIsClickedAreAllInTheName()
+    {
+        using var game = HeadlessGame.AfterTutorial().Inspect(CommandCenter);
+        game.Tap("Rename").Press(Key.Control, Key.A).Type("Bra").MoveTo(game.Reach(game.Find("Confirm"))!.Value);
+        InputFeed.Type("vo");
+        InputFeed.Press(MouseButton.Left);
+        game.Frames().Release();
+
+        game.ExpectNo("Rename Facility").Expect("Bravo");
+        Assert.Equal("Bravo", game.Facility(CommandCenter).name.ToString());
+    }
+
     [Fact]
     public void ADoubleClickOnThePencilLeavesTheRenamePopupOpenAndReadyForTypingUntilALaterTapBesideIt()
     {

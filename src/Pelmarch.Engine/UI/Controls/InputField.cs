@@ -92,9 +92,10 @@ public class InputField : Control
         }
     }
 
-    internal void HandleKeyboard()
+    /// <summary>Takes the keystrokes from <paramref name="first"/> up to <paramref name="end"/>, while it has the keyboard.</summary>
+    internal void HandleKeyboard(int first, int end)
     {
-        for (var i = 0; i < Keyboard.Keystrokes.Count && IsFocused && IsInteractableInHierarchy; i++)
+        for (var i = first; i < end && IsFocused && IsInteractableInHierarchy; i++)
         {
             Handle(Keyboard.Keystrokes[i]);
         }
@@ -146,6 +147,12 @@ public class InputField : Control
                 var caret = TextLabel.Placed.CaretAt(editor.Caret);
                 var y = caret.MidY + (stroke.Key == Key.Up ? -caret.Height : caret.Height);
                 editor.MoveCaret(TextLabel.Placed.IndexAt(new Vector2(caret.Left, y)), stroke.Shift);
+                break;
+            // On several lines, to the ends of the line that the caret is on, as it is drawn.
+            case { Key: Key.Home or Key.End } when IsMultiline:
+                var line = TextLabel.Placed.CaretAt(editor.Caret);
+                var x = stroke.Key == Key.Home ? float.NegativeInfinity : float.PositiveInfinity;
+                editor.MoveCaret(TextLabel.Placed.IndexAt(new Vector2(x, line.MidY)), stroke.Shift);
                 break;
             default:
                 editor.Apply(stroke);
