@@ -72,25 +72,21 @@ internal sealed class InputAdapter
 
     private static void Feed(Arrival input)
     {
-        switch (input)
+        if (input.Button is { } button)
         {
-            case { Button: { } button, IsDown: true }:
-                InputFeed.Press(button);
-                break;
-            case { Button: { } button }:
-                InputFeed.Release(button);
-                break;
-            case { Key: { } key, IsDown: true }:
-                InputFeed.Press(key);
-                break;
-            case { Key: { } key }:
-                InputFeed.Release(key);
-                break;
-            default:
-                InputFeed.Type(input.Text!);
-                break;
+            Change(button, input.IsDown, InputFeed.Press, InputFeed.Release);
+        }
+        else if (input.Key is { } key)
+        {
+            Change(key, input.IsDown, InputFeed.Press, InputFeed.Release);
+        }
+        else
+        {
+            InputFeed.Type(input.Text!);
         }
     }
+
+    private static void Change<T>(T input, bool isDown, Action<T> press, Action<T> release) => (isDown ? press : release)(input);
 
     private static bool IsDown(Key key) => Array.Exists(NativeKeys[key], static native => Raylib.IsKeyDown(native));
 
