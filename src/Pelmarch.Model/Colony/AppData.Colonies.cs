@@ -117,45 +117,28 @@ public sealed partial class AppData
     /// does one whose file does not read; their ids are given in <paramref name="unreadable"/>.
     /// </summary>
     public IReadOnlyList<City> ListFromOwnFiles(
-        IEnumerable<string> ids, bool withEndedEvents, Func<City, bool> isOfGame, out IReadOnlyList<string> unreadable)
-    {
-        var read = ids.Where(id => !cityMetas.ContainsKey(id)).Select(id => (id, city: ReadOwnFile(id))).ToList();
-        unreadable = [.. read.Where(colony => colony.city is null).Select(colony => colony.id)];
-        var listed = new List<City>();
-        foreach (var city in read.Select(colony => colony.city).OfType<City>().OrderByDescending(city => city.lastIncrement))
-        {
-            var meta = new CityMeta(city);
-            if (!isOfGame(city))
-            {
-                Log.Info($"[AppData] {City.Filename(city.id)} is not listed: it belongs to another game");
-            }
-            else if (HasPlaceFor(meta) && (withEndedEvents || !IsEndedEvent(city, meta)))
-            {
-                cityMetas[city.id] = meta;
-                listed.Add(city);
-            }
-            else
-            {
-                Log.Info($"[AppData] {City.Filename(city.id)} is not listed: its site is taken, or its event is over");
-            }
-        }
-
-        return listed;
-    }
+        IEnumerable<string> ids, bool withEndedEvents, Func<City, bool> isOfGame, out IReadOnlyList<string> unreadable) =>
+        List(ReadOwnFiles(ids, out unreadable), withEndedEvents, isOfGame);
 
     /// <summary>
     /// For an app data made anew in place of one that was lost: lists these colonies from their own files, those of ended events
-    /// too, and names the latest of all as the one to resume. One not yet saved takes the game of the latest listed that names one.
+    /// too, and names the latest of all as the one to resume. One not yet saved takes the game of the latest colony whose file names
+    /// one. A file that names no game is of that game too, unless <paramref name="lastRead"/>, the colonies of that game's save when it
+    /// was last read whole, leaves it out.
     /// </summary>
-    public IReadOnlyList<City> ListAgain(IEnumerable<string> ids, out IReadOnlyList<string> unreadable)
+    public IReadOnlyList<City> ListAgain(IEnumerable<string> ids, ListedColonies? lastRead, out IReadOnlyList<string> unreadable)
     {
-        var listed = ListFromOwnFiles(ids, withEndedEvents: true, _ => true, out unreadable);
+        var read = ReadOwnFiles(ids, out unreadable);
 
         // Made anew, it has no game of its own: it carries on theirs, so that the cloud save still knows it as the same game.
-        if (lastSaved is null && listed.FirstOrDefault(city => city.appDataID.Length > 0) is { } latest)
+        if (lastSaved is null && read.FirstOrDefault(city => city.appDataID.Length > 0) is { } latest)
         {
             id = latest.appDataID;
         }
+
+        // Such a file that the game's save did not list is another game's, as an account switch of an older version left it.
+        var listed = List(read, withEndedEvents: true, city =>
+            city.appDataID.Length > 0 || lastRead?.appDataID != id || lastRead.cityIDs.Contains(city.id));
 
         // Colonies are saved once the tutorial is over, and its history was in the lost file.
         if (listed.Any(city => city.progressTracker.hasFinishedTutorial))
@@ -195,6 +178,38 @@ public sealed partial class AppData
     /// <summary>The last colony saved first, then the others by the time they ticked last.</summary>
     private IEnumerable<KeyValuePair<string, CityMeta>> ByRecency() =>
         cityMetas.OrderByDescending(entry => entry.Key == lastCityID).ThenByDescending(entry => entry.Value.lastIncrement);
+
+    /// <summary>The files of those of these colonies that are not listed yet, the latest first; gives the ids of those that do not read.</summary>
+    private List<City> ReadOwnFiles(IEnumerable<string> ids, out IReadOnlyList<string> unreadable)
+    {
+        var read = ids.Where(id => !cityMetas.ContainsKey(id)).Select(id => (id, city: ReadOwnFile(id))).ToList();
+        unreadable = [.. read.Where(colony => colony.city is null).Select(colony => colony.id)];
+        return [.. read.Select(colony => colony.city).OfType<City>().OrderByDescending(city => city.lastIncrement)];
+    }
+
+    private List<City> List(IEnumerable<City> latestFirst, bool withEndedEvents, Func<City, bool> isOfGame)
+    {
+        var listed = new List<City>();
+        foreach (var city in latestFirst)
+        {
+            var meta = new CityMeta(city);
+            if (!isOfGame(city))
+            {
+                Log.Info($"[AppData] {City.Filename(city.id)} is not listed: it belongs to another game");
+            }
+            else if (HasPlaceFor(meta) && (withEndedEvents || !IsEndedEvent(city, meta)))
+            {
+                cityMetas[city.id] = meta;
+                listed.Add(city);
+            }
+            else
+            {
+                Log.Info($"[AppData] {City.Filename(city.id)} is not listed: its site is taken, or its event is over");
+            }
+        }
+
+        return listed;
+    }
 
     private static City? ReadOwnFile(string id)
     {

@@ -112,7 +112,7 @@ internal sealed class LocalGameLoader(GameContext context)
     {
         context.appData = new AppData { currentLanguage = DeviceLanguage.Current };
         IReadOnlyList<string> unreadable = [];
-        var relisted = relist ? context.appData.ListAgain(City.SavedIDs(), out unreadable).Count : 0;
+        var relisted = relist ? context.appData.ListAgain(City.SavedIDs(), ListedColonies.Read(), out unreadable).Count : 0;
         Log.Debug("[SAVE FILE DEBUG] *** About to save.");
         context.appData.Save(force: true);
         Log.Debug(" [SAVE FILE DEBUG]  Post save.");

@@ -42,13 +42,17 @@ internal sealed class ColonyRestore
         try
         {
             var root = AppData.Load();
+
+            // A save made anew from the files lists them all, and so tells nothing of whose they are: the save as last read whole does.
+            var lastRead = unreadableSave is null ? ListedColonies.Of(replaced) : ListedColonies.Read();
             var others = new List<string>();
             bool IsOfGame(City city)
             {
-                // A file of an older version names no game: it is of this one where an older copy of it listed the colony here.
+                // A file of an older version names no game: it is of this one where its save listed the colony here, and where nothing
+                // tells, as before files named their game.
                 var isOfGame = city.appDataID.Length > 0
                     ? city.appDataID == root.id
-                    : replaced.id == root.id && replaced.cityMetas.ContainsKey(city.id);
+                    : lastRead is null || lastRead.Lists(root.id, city.id);
                 if (!isOfGame)
                 {
                     others.Add(city.id);
@@ -85,6 +89,13 @@ internal sealed class ColonyRestore
     public UnreadableSave? Settle()
     {
         RemoveUnlistedFoundings();
+
+        // Unless it is the one made anew from the files, the save in play was read whole: its colonies are of its game.
+        if (AppData.instance.id != newGameID)
+        {
+            ListedColonies.Note(AppData.instance);
+        }
+
         if (AppData.instance.id != newGameID || unreadableSave is null)
         {
             return null;
@@ -161,7 +172,9 @@ internal sealed class ColonyRestore
     private void ListRestoredColonies()
     {
         var root = AppData.Load();
-        if (root.ListAgain(unreadable.Select(colony => colony.Meta.cityID), out _).Count > 0)
+
+        // They come from the cloud save of the game in play.
+        if (root.ListAgain(unreadable.Select(colony => colony.Meta.cityID), lastRead: null, out _).Count > 0)
         {
             root.Save(force: true);
         }

@@ -11,6 +11,7 @@ using Pelmarch.Model.Worlds;
 using Pelmarch.Testing;
 using QuorvelSDK.Model;
 using QuorvelSDK.Palette.Modals;
+using System.Text.Json.Nodes;
 
 namespace Pelmarch.Game.Tests.App;
 
@@ -393,6 +394,33 @@ public sealed class DamagedFileTests
 
         Assert.Equal(saved, File.ReadAllBytes(colony));
         Assert.Empty(Directory.GetFiles(Archiver.ArchivePath(), "*.tmp"));
+    }
+
+    [Fact]
+    public void AnOlderVersionsColonyFileThatCannotBeMadeToNameItsGameOnAFullDiskIsLeftAsItWasUntoldUntilALaterStart()
+    {
+        using var game = TwoColonies().Quit();
+        var home = game.AppData.CityIDAtSite(CitySite.Mars_KaseiValles, false)!;
+        var (colony, record) = (ColonyPath(home), Archiver.PathOf(ListedColonies.Filename));
+        var older = JsonNode.Parse(SaveFile.Read(colony, Archiver.PlayerID()))!.AsObject();
+        Assert.True(older.Remove(nameof(City.appDataID)));
+        SaveFile.Write(colony, older.ToJsonString(), Archiver.PlayerID());
+        File.Delete(record);
+        var content = File.ReadAllBytes(colony);
+
+        // Every write to this device fails for want of space, as on a full disk.
+        File.CreateSymbolicLink(colony + ".tmp", "/dev/full");
+        File.CreateSymbolicLink(record + ".tmp", "/dev/full");
+
+        game.Relaunch().Wait(2).ExpectNo("Game Not Saved");
+
+        Assert.Equal(content, File.ReadAllBytes(colony));
+        Assert.False(File.Exists(record));
+        Assert.Empty(Directory.GetFiles(Archiver.ArchivePath(), "*.tmp"));
+        game.Quit().Relaunch();
+        older[nameof(City.appDataID)] = game.AppData.id;
+        Assert.True(JsonNode.DeepEquals(older, JsonNode.Parse(SaveFile.Read(colony, Archiver.PlayerID()))));
+        Assert.Equal(game.AppData.cityMetas.Keys.Order(), FieldJson.Deserialize<ListedColonies>(File.ReadAllText(record)).cityIDs);
     }
 
     /// <summary>A colony at Kasei Valles and the latest at Xanthe Terra, in play.</summary>

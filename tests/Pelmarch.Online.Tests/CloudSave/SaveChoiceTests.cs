@@ -187,6 +187,83 @@ public sealed class SaveChoiceTests : IDisposable
         devices.PlayTo(400).Upload().Launch("C", account).AssertPlays(400, colonies);
     }
 
+    public enum Loss
+    {
+        GameSaveCutShort,
+        GameSaveMissing,
+    }
+
+    [Theory]
+    [InlineData(Loss.GameSaveCutShort)]
+    [InlineData(Loss.GameSaveMissing)]
+    public void AColonyWhoseFileNamesNoGameStaysInTheGameAndInItsFolderWhereNothingTellsItIsAnothers(Loss loss)
+    {
+        devices.Launch("A").PlayTo(100).Upload();
+        var home = City.Current.id;
+        var colony = FoundOffline("A", CitySite.Mars_XantheTerra);
+        AsAnOlderVersionLeftThem(home, colony);
+        Lose(loss);
+
+        devices.Launch("A").AssertPlays(100, colonies: 2);
+
+        Assert.True(AppData.instance.cityMetas.ContainsKey(colony));
+        Assert.True(File.Exists(ColonyPath(colony)));
+        devices.PlayTo(300).Upload().Launch("C").AssertPlays(300, colonies: 2);
+    }
+
+    [Theory]
+    [InlineData(Loss.GameSaveCutShort, true)]
+    [InlineData(Loss.GameSaveMissing, true)]
+    [InlineData(Loss.GameSaveCutShort, false)]
+    [InlineData(Loss.GameSaveMissing, false)]
+    public void AnotherAccountsColonyWhoseFileNamesNoGameStaysOutOnceThisVersionHasReadTheGameSaveWhole(Loss loss, bool isOnline)
+    {
+        devices.Launch("B", "Bob").PlayTo(100).Upload();
+        var bobs = City.Current.id;
+        devices.Launch("A").PlayTo(150);
+        string[] adas = [City.Current.id, FoundOffline("A", CitySite.Mars_XantheTerra)];
+        var texts = adas.Select(id => SaveFile.Read(ColonyPath(id), Archiver.PlayerID())).ToList();
+
+        // An older version switched to Bob's account, and left Ada's colonies as they were.
+        CloudSaveManager.ForceCloudSaveOnNextLoad = true;
+        devices.Launch("A", "Bob").AssertPlays(100);
+        adas.Zip(texts).ToList().ForEach(ada => WriteAsAnOlderVersion(ada.First, ada.Second));
+        AsAnOlderVersionLeftThem();
+
+        devices.Launch("A", "Bob").PlayTo(200).Upload();
+        Lose(loss);
+        devices.Launch("A", "Bob", isOnline);
+
+        Assert.Equal([bobs], AppData.instance.cityMetas.Keys);
+        Assert.All(adas, ada => Assert.True(File.Exists(ColonyPath(ada))));
+        devices.PlayTo(300).Launch("A", "Bob").Upload().Launch("C", "Bob").AssertPlays(300);
+        Assert.Equal([bobs], AppData.instance.cityMetas.Keys);
+    }
+
+    [Theory]
+    [InlineData(Loss.GameSaveCutShort)]
+    [InlineData(Loss.GameSaveMissing)]
+    public void AColonyWhoseFileNamedNoGameStaysInTheGameWhenItsSaveIsLostAfterThisVersionPlayedAnotherWithItWhole(Loss loss)
+    {
+        devices.Launch("A").PlayTo(100).Upload();
+        var home = City.Current.id;
+        var colony = FoundOffline("A", CitySite.Mars_XantheTerra);
+        AsAnOlderVersionLeftThem(home, colony);
+
+        // This version plays the home colony, and only it, with the game save whole.
+        devices.Launch("A", isOnline: false);
+        devices.Platform.Await(AppData.instance.ChangeCity(City.Load(home), changeScene: false, saveBeforeSwitching: false));
+        devices.PlayTo(200);
+        var saved = File.ReadAllBytes(ColonyPath(colony));
+        Lose(loss);
+
+        devices.Launch("A");
+
+        Assert.Equal(new[] { home, colony }.Order(), AppData.instance.cityMetas.Keys.Order());
+        Assert.Equal(saved, File.ReadAllBytes(ColonyPath(colony)));
+        devices.PlayTo(300).Upload().Launch("C").AssertPlays(300, colonies: 2);
+    }
+
     [Fact]
     public void FilesThatStayAreEncryptedWithTheNewPlayerId()
     {
@@ -423,6 +500,37 @@ public sealed class SaveChoiceTests : IDisposable
         var colony = JsonNode.Parse(text)!.AsObject();
         Assert.True(colony.Remove("appDataID"));
         SaveFile.Write(ColonyPath(id), colony.ToJsonString(), Archiver.PlayerID());
+    }
+
+    /// <summary>Founds a colony at the site in an offline run, plays on in it and gives its id: the cloud save lacks it.</summary>
+    private string FoundOffline(string device, CitySite site)
+    {
+        devices.Launch(device, isOnline: false);
+        var colony = new City(site);
+        devices.Platform.Await(AppData.instance.ChangeCity(colony, changeScene: false));
+        devices.PlayTo(AppData.instance.increments + 50);
+        return colony.id;
+    }
+
+    /// <summary>The colonies' files as an older version wrote them, naming no game, beside no record of the colonies that its save listed.</summary>
+    private static void AsAnOlderVersionLeftThem(params string[] ids)
+    {
+        Array.ForEach(ids, id => WriteAsAnOlderVersion(id, SaveFile.Read(ColonyPath(id), Archiver.PlayerID())));
+        File.Delete(Archiver.PathOf(ListedColonies.Filename));
+    }
+
+    private void Lose(Loss loss)
+    {
+        var root = Archiver.PathOf(AppData.Filename);
+        devices.Log.ExpectError("[AppDelegate] AppData file");
+        if (loss == Loss.GameSaveMissing)
+        {
+            File.Delete(root);
+        }
+        else
+        {
+            File.WriteAllBytes(root, File.ReadAllBytes(root)[..100]);
+        }
     }
 
     private void AllowInjectedErrors() => Array.ForEach(["Injected", "503", "playerID.txt"], devices.Log.AllowError);
