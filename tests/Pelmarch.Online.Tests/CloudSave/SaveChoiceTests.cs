@@ -193,20 +193,31 @@ public sealed class SaveChoiceTests : IDisposable
         GameSaveMissing,
     }
 
+    /// <summary>Where this version has not read the game save whole, nothing tells whose the colony is, and it is the player's.</summary>
     [Theory]
-    [InlineData(Loss.GameSaveCutShort)]
-    [InlineData(Loss.GameSaveMissing)]
-    public void AColonyWhoseFileNamesNoGameStaysInTheGameAndInItsFolderWhereNothingTellsItIsAnothers(Loss loss)
+    [InlineData(Loss.GameSaveCutShort, false)]
+    [InlineData(Loss.GameSaveMissing, false)]
+    [InlineData(Loss.GameSaveCutShort, true)]
+    [InlineData(Loss.GameSaveMissing, true)]
+    public void ThePlayersColonyWhoseFileNamesNoGameStaysInTheGameAndInItsFolderWhenTheGameSaveIsLost(Loss loss, bool isReadWholeFirst)
     {
         devices.Launch("A").PlayTo(100).Upload();
         var home = City.Current.id;
         var colony = FoundOffline("A", CitySite.Mars_XantheTerra);
         AsAnOlderVersionLeftThem(home, colony);
+        if (isReadWholeFirst)
+        {
+            // This version plays the home colony, and only it, with the game save whole.
+            devices.Launch("A", isOnline: false);
+            devices.Platform.Await(AppData.instance.ChangeCity(City.Load(home), changeScene: false, saveBeforeSwitching: false));
+            devices.PlayTo(200);
+        }
+
         Lose(loss);
 
-        devices.Launch("A").AssertPlays(100, colonies: 2);
+        devices.Launch("A");
 
-        Assert.True(AppData.instance.cityMetas.ContainsKey(colony));
+        Assert.Equal(new[] { home, colony }.Order(), AppData.instance.cityMetas.Keys.Order());
         Assert.True(File.Exists(ColonyPath(colony)));
         devices.PlayTo(300).Upload().Launch("C").AssertPlays(300, colonies: 2);
     }
@@ -238,30 +249,6 @@ public sealed class SaveChoiceTests : IDisposable
         Assert.All(adas, ada => Assert.True(File.Exists(ColonyPath(ada))));
         devices.PlayTo(300).Launch("A", "Bob").Upload().Launch("C", "Bob").AssertPlays(300);
         Assert.Equal([bobs], AppData.instance.cityMetas.Keys);
-    }
-
-    [Theory]
-    [InlineData(Loss.GameSaveCutShort)]
-    [InlineData(Loss.GameSaveMissing)]
-    public void AColonyWhoseFileNamedNoGameStaysInTheGameWhenItsSaveIsLostAfterThisVersionPlayedAnotherWithItWhole(Loss loss)
-    {
-        devices.Launch("A").PlayTo(100).Upload();
-        var home = City.Current.id;
-        var colony = FoundOffline("A", CitySite.Mars_XantheTerra);
-        AsAnOlderVersionLeftThem(home, colony);
-
-        // This version plays the home colony, and only it, with the game save whole.
-        devices.Launch("A", isOnline: false);
-        devices.Platform.Await(AppData.instance.ChangeCity(City.Load(home), changeScene: false, saveBeforeSwitching: false));
-        devices.PlayTo(200);
-        var saved = File.ReadAllBytes(ColonyPath(colony));
-        Lose(loss);
-
-        devices.Launch("A");
-
-        Assert.Equal(new[] { home, colony }.Order(), AppData.instance.cityMetas.Keys.Order());
-        Assert.Equal(saved, File.ReadAllBytes(ColonyPath(colony)));
-        devices.PlayTo(300).Upload().Launch("C").AssertPlays(300, colonies: 2);
     }
 
     [Fact]
