@@ -82,15 +82,15 @@ internal sealed class ColonyRestore
     }
 
     /// <summary>
-    /// After the cloud save has had its say: a colony founded on the way that nothing lists is removed, and the app data's unreadable
-    /// file is given when the new app data that took its place is still the one in play, counting the colonies that the cloud save
-    /// brought back into it as listed again.
+    /// After the cloud save has had its say: a colony founded on the way that nothing lists is removed, the colonies of a save that was
+    /// read whole are noted as its game's, and the app data's unreadable file is given when the new app data that took its place is
+    /// still the one in play, counting the colonies that the cloud save brought back into it as listed again.
     /// </summary>
     public UnreadableSave? Settle()
     {
         RemoveUnlistedFoundings();
 
-        // Unless it is the one made anew from the files, the save in play was read whole: its colonies are of its game.
+        // Unless it is the one made anew from the files, the save in play was read whole.
         if (AppData.instance.id != newGameID)
         {
             ListedColonies.Note(AppData.instance);
