@@ -137,8 +137,7 @@ public sealed partial class AppData
         }
 
         // Such a file that the game's save did not list is another game's, as an account switch of an older version left it.
-        var listed = List(read, withEndedEvents: true, city =>
-            city.appDataID.Length > 0 || lastRead?.appDataID != id || lastRead.cityIDs.Contains(city.id));
+        var listed = List(read, withEndedEvents: true, city => city.appDataID.Length > 0 || lastRead?.LeavesOut(id, city.id) != true);
 
         // Colonies are saved once the tutorial is over, and its history was in the lost file.
         if (listed.Any(city => city.progressTracker.hasFinishedTutorial))
@@ -179,7 +178,7 @@ public sealed partial class AppData
     private IEnumerable<KeyValuePair<string, CityMeta>> ByRecency() =>
         cityMetas.OrderByDescending(entry => entry.Key == lastCityID).ThenByDescending(entry => entry.Value.lastIncrement);
 
-    /// <summary>The files of those of these colonies that are not listed yet, the latest first; gives the ids of those that do not read.</summary>
+    /// <summary>The files of these colonies that are not listed yet, the latest first, and the ids of those that do not read.</summary>
     private List<City> ReadOwnFiles(IEnumerable<string> ids, out IReadOnlyList<string> unreadable)
     {
         var read = ids.Where(id => !cityMetas.ContainsKey(id)).Select(id => (id, city: ReadOwnFile(id))).ToList();

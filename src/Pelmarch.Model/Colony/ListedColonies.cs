@@ -69,6 +69,9 @@ public sealed class ListedColonies
     /// <summary>Whether this is the game's listing, and it lists the colony.</summary>
     public bool Lists(string gameID, string cityID) => appDataID == gameID && cityIDs.Contains(cityID);
 
+    /// <summary>Whether this is the game's listing, and it does not list the colony. Another game's tells nothing of it.</summary>
+    public bool LeavesOut(string gameID, string cityID) => appDataID == gameID && !cityIDs.Contains(cityID);
+
     /// <summary>Writes the game's id into a colony's file that names none, leaving the rest of it as it is.</summary>
     private static void NameGame(string cityID, string gameID)
     {
@@ -82,14 +85,17 @@ public sealed class ListedColonies
                 return;
             }
 
-            var colony = JsonNode.Parse(json, documentOptions: new() { MaxDepth = MaxDepth })?.AsObject() ?? throw new JsonException("The file holds null.");
+            var colony = JsonNode.Parse(json, documentOptions: new() { MaxDepth = MaxDepth })?.AsObject()
+                ?? throw new JsonException("The file holds null.");
             colony[nameof(City.appDataID)] = gameID;
             SaveFile.Write(path, colony.ToJsonString(WriterOptions), playerID);
             Log.Info($"[AppData] {City.Filename(cityID)} now names its game");
         }
-        catch (Exception exception) when (exception.IsFileError() || exception is JsonException or CryptographicException or InvalidOperationException)
+        catch (Exception exception)
+            when (exception.IsFileError() || exception is JsonException or CryptographicException or InvalidOperationException)
         {
-            Log.Warning($"[AppData] {City.Filename(cityID)} could not be made to name its game, and is left as it was: {exception.Message}");
+            var name = City.Filename(cityID);
+            Log.Warning($"[AppData] {name} could not be made to name its game, and is left as it was: {exception.Message}");
         }
     }
 
