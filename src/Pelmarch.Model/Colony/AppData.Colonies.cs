@@ -123,20 +123,20 @@ public sealed partial class AppData
     /// <summary>
     /// For an app data made anew in place of one that was lost: lists these colonies from their own files, those of ended events
     /// too, and names the latest of all as the one to resume. One not yet saved takes the game of the latest colony whose file names
-    /// one. A file that names no game is of that game too, unless <paramref name="lastRead"/>, the colonies of that game's save when it
-    /// was last read whole, leaves it out.
+    /// one, or where none does, that of <paramref name="lastRead"/>, the colonies of a game's save when it was last read whole, where
+    /// it lists one of them. A file that names no game is of that game too, unless that game's save saw it there and left it out.
     /// </summary>
     public IReadOnlyList<City> ListAgain(IEnumerable<string> ids, ListedColonies? lastRead, out IReadOnlyList<string> unreadable)
     {
         var read = ReadOwnFiles(ids, out unreadable);
 
         // Made anew, it has no game of its own: it carries on theirs, so that the cloud save still knows it as the same game.
-        if (lastSaved is null && read.FirstOrDefault(city => city.appDataID.Length > 0) is { } latest)
+        if (lastSaved is null && GameOf(read, lastRead) is { } game)
         {
-            id = latest.appDataID;
+            id = game;
         }
 
-        // Such a file that the game's save did not list is another game's, as an account switch of an older version left it.
+        // Such a file that the game's save saw and did not list is another game's, as an account switch of an older version left it.
         var listed = List(read, withEndedEvents: true, city => city.appDataID.Length > 0 || lastRead?.LeavesOut(id, city.id) != true);
 
         // Colonies are saved once the tutorial is over, and its history was in the lost file.
@@ -185,6 +185,11 @@ public sealed partial class AppData
         unreadable = [.. read.Where(colony => colony.city is null).Select(colony => colony.id)];
         return [.. read.Select(colony => colony.city).OfType<City>().OrderByDescending(city => city.lastIncrement)];
     }
+
+    /// <summary>The game of the latest of these colonies whose file names one, else that of the save that lists one of them.</summary>
+    private static string? GameOf(List<City> latestFirst, ListedColonies? lastRead) =>
+        latestFirst.FirstOrDefault(city => city.appDataID.Length > 0)?.appDataID
+        ?? (lastRead is not null && latestFirst.Any(city => lastRead.cityIDs.Contains(city.id)) ? lastRead.appDataID : null);
 
     private List<City> List(IEnumerable<City> latestFirst, bool withEndedEvents, Func<City, bool> isOfGame)
     {

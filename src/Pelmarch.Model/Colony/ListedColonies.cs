@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -7,8 +6,9 @@ using System.Text.Json.Nodes;
 namespace Pelmarch.Model.Colony;
 
 /// <summary>
-/// The colonies that the game save listed when it was last read whole, and the id of its game, in a file of their own beside it. The files
-/// of older versions name no game: once the game save is lost, this still tells which of them were of its game.
+/// The colonies that the game save listed when it was last read whole, the id of its game, and the colonies whose files lay beside it
+/// unlisted, in a file of their own beside it. The files of older versions name no game: once the game save is lost, this still tells
+/// which of those that it saw were of its game. Of a file that it never saw, as one an older version wrote since, it tells nothing.
 /// </summary>
 public sealed class ListedColonies
 {
@@ -19,6 +19,9 @@ public sealed class ListedColonies
 
     public string appDataID = "";
     public List<string> cityIDs = [];
+
+    /// <summary>Missing from a record of a version that did not note them: it then tells only of the colonies that it lists.</summary>
+    public List<string> leftOutIDs = [];
 
     /// <summary>Escapes as little as the save files' own writer does.</summary>
     private static readonly JsonSerializerOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -39,8 +42,8 @@ public sealed class ListedColonies
         }
     }
 
-    /// <summary>The colonies of a game save read whole.</summary>
-    public static ListedColonies Of(AppData appData) => new() { appDataID = appData.id, cityIDs = [.. appData.cityMetas.Keys.Order()] };
+    /// <summary>The colonies of a game save read whole, and those of the files in the save folder that it does not list.</summary>
+    public static ListedColonies Of(AppData appData) => Of(appData, City.SavedIDs());
 
     /// <summary>
     /// The game save in play was read whole: its colonies are noted, and its id is written into those of their files that name no game yet.
@@ -54,30 +57,44 @@ public sealed class ListedColonies
             return;
         }
 
-        var listed = Of(appData);
-        if (Read() is not { } noted || noted.appDataID != listed.appDataID || !noted.cityIDs.SequenceEqual(listed.cityIDs))
+        var saved = City.SavedIDs();
+        var listed = Of(appData, saved);
+        if (Read() is not { } noted || !noted.SaysTheSameAs(listed))
         {
             listed.Write();
         }
 
-        foreach (var id in listed.cityIDs)
+        // A listed colony with no file, or whose id names no file of the folder, has none to name.
+        foreach (var id in listed.cityIDs.Intersect(saved))
         {
             NameGame(id, appData.id);
         }
     }
 
-    /// <summary>Whether this is the game's listing, and it lists the colony.</summary>
-    public bool Lists(string gameID, string cityID) => appDataID == gameID && cityIDs.Contains(cityID);
+    /// <summary>
+    /// Whether a colony whose file names no game may be of the game. One that this lists is of its game alone; one whose file this saw
+    /// unlisted is of none that it knows; of one that it never saw it tells nothing, and that may be.
+    /// </summary>
+    public bool MayBeOf(string gameID, string cityID) => cityIDs.Contains(cityID) ? appDataID == gameID : !leftOutIDs.Contains(cityID);
 
-    /// <summary>Whether this is the game's listing, and it does not list the colony. Another game's tells nothing of it.</summary>
-    public bool LeavesOut(string gameID, string cityID) => appDataID == gameID && !cityIDs.Contains(cityID);
+    /// <summary>Whether this is the game's listing, and it saw the colony's file unlisted. Another game's tells nothing of it.</summary>
+    public bool LeavesOut(string gameID, string cityID) => appDataID == gameID && leftOutIDs.Contains(cityID);
+
+    private static ListedColonies Of(AppData appData, IReadOnlyList<string> saved)
+    {
+        var listed = appData.cityMetas.Keys.Order().ToList();
+        return new() { appDataID = appData.id, cityIDs = listed, leftOutIDs = [.. saved.Except(listed)] };
+    }
+
+    private bool SaysTheSameAs(ListedColonies other) =>
+        appDataID == other.appDataID && cityIDs.SequenceEqual(other.cityIDs) && leftOutIDs.SequenceEqual(other.leftOutIDs);
 
     /// <summary>Writes the game's id into a colony's file that names none, leaving the rest of it as it is.</summary>
     private static void NameGame(string cityID, string gameID)
     {
-        var path = Archiver.PathOf(City.Filename(cityID));
         try
         {
+            var path = Archiver.PathOf(City.Filename(cityID));
             var playerID = Archiver.PlayerID();
             var json = SaveFile.Read(path, playerID);
             if (NamesAGame(json))
@@ -92,8 +109,8 @@ public sealed class ListedColonies
             Log.Info($"[AppData] {City.Filename(cityID)} now names its game");
         }
         catch (Exception exception)
-            when (exception.IsFileError() || exception is JsonException or CryptographicException or InvalidOperationException)
         {
+            // The game reads files that this does not, such as one that gives a key twice: none of them may stop a start.
             var name = City.Filename(cityID);
             Log.Warning($"[AppData] {name} could not be made to name its game, and is left as it was: {exception.Message}");
         }

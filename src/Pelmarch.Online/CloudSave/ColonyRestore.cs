@@ -49,10 +49,10 @@ internal sealed class ColonyRestore
             bool IsOfGame(City city)
             {
                 // A file of an older version names no game: it is of this one where its save listed the colony here, and where nothing
-                // tells, as before files named their game.
+                // tells, as before files named their game. The save tells nothing of a file that it never saw.
                 var isOfGame = city.appDataID.Length > 0
                     ? city.appDataID == root.id
-                    : lastRead is null || lastRead.Lists(root.id, city.id);
+                    : lastRead?.MayBeOf(root.id, city.id) != false;
                 if (!isOfGame)
                 {
                     others.Add(city.id);

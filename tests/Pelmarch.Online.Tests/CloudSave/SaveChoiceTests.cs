@@ -229,17 +229,7 @@ public sealed class SaveChoiceTests : IDisposable
     [InlineData(Loss.GameSaveMissing, false)]
     public void AnotherAccountsColonyWhoseFileNamesNoGameStaysOutOnceThisVersionHasReadTheGameSaveWhole(Loss loss, bool isOnline)
     {
-        devices.Launch("B", "Bob").PlayTo(100).Upload();
-        var bobs = City.Current.id;
-        devices.Launch("A").PlayTo(150);
-        string[] adas = [City.Current.id, FoundOffline("A", CitySite.Mars_XantheTerra)];
-        var texts = adas.Select(id => SaveFile.Read(ColonyPath(id), Archiver.PlayerID())).ToList();
-
-        // An older version switched to Bob's account, and left Ada's colonies as they were.
-        CloudSaveManager.ForceCloudSaveOnNextLoad = true;
-        devices.Launch("A", "Bob").AssertPlays(100);
-        adas.Zip(texts).ToList().ForEach(ada => WriteAsAnOlderVersion(ada.First, ada.Second));
-        AsAnOlderVersionLeftThem();
+        var (bobs, adas) = AdasOlderColoniesLeftBesideBobs();
 
         devices.Launch("A", "Bob").PlayTo(200).Upload();
         Lose(loss);
@@ -249,6 +239,117 @@ public sealed class SaveChoiceTests : IDisposable
         Assert.All(adas, ada => Assert.True(File.Exists(ColonyPath(ada))));
         devices.PlayTo(300).Launch("A", "Bob").Upload().Launch("C", "Bob").AssertPlays(300);
         Assert.Equal([bobs], AppData.instance.cityMetas.Keys);
+    }
+
+    /// <summary>The record of the game save tells which of the files that it saw are its game's, whatever the player's file says.</summary>
+    [Theory]
+    [InlineData(Loss.GameSaveCutShort, false)]
+    [InlineData(Loss.GameSaveMissing, false)]
+    [InlineData(Loss.GameSaveMissing, true)]
+    public void AnotherAccountsOlderColonyStaysOutWhereThePlayersFileStillNamesNoGameWhenTheGameSaveIsLost(Loss loss, bool isOnline)
+    {
+        var (bobs, adas) = AdasOlderColoniesLeftBesideBobs();
+        devices.Launch("A", "Bob").PlayTo(200).Upload();
+
+        // The disk had no room for its naming, or an older version has written it since.
+        WriteAsAnOlderVersion(bobs, SaveFile.Read(ColonyPath(bobs), Archiver.PlayerID()));
+        Lose(loss);
+        devices.Launch("A", "Bob", isOnline);
+
+        Assert.Equal([bobs], AppData.instance.cityMetas.Keys);
+        Assert.All(adas, ada => Assert.True(File.Exists(ColonyPath(ada)) || Directory.EnumerateFiles(
+            SaveBackups.Folder, City.Filename(ada), SearchOption.AllDirectories).Any()));
+        devices.PlayTo(300).Launch("A", "Bob").Upload().Launch("C", "Bob").AssertPlays(300);
+        Assert.Equal([bobs], AppData.instance.cityMetas.Keys);
+    }
+
+    /// <summary>An older version, run again after this one read the game save whole, founds a colony that the record never saw.</summary>
+    [Theory]
+    [InlineData(true, true, Loss.GameSaveCutShort)]
+    [InlineData(true, false, Loss.GameSaveMissing)]
+    [InlineData(false, true, Loss.GameSaveMissing)]
+    [InlineData(false, false, Loss.GameSaveCutShort)]
+    public void AColonyFoundedByAnOlderVersionSinceThisOneReadTheGameSaveStaysInTheGameAndItsFolderWhenTheSaveIsLost(
+        bool isOnline, bool homeNamesItsGame, Loss loss)
+    {
+        devices.Launch("A").PlayTo(100).Upload();
+        var home = City.Current.id;
+        var colony = FoundOffline("A", CitySite.Mars_XantheTerra);
+        Assert.Contains(home, ListedColonies.Read()!.cityIDs);
+        string[] older = homeNamesItsGame ? [colony] : [colony, home];
+        Array.ForEach(older, id => WriteAsAnOlderVersion(id, SaveFile.Read(ColonyPath(id), Archiver.PlayerID())));
+        Lose(loss);
+
+        // At the start after the loss, and at the next one, online.
+        foreach (var online in new[] { isOnline, true })
+        {
+            devices.Launch("A", isOnline: online);
+            Assert.Equal(new[] { home, colony }.Order(), AppData.instance.cityMetas.Keys.Order());
+            Assert.True(File.Exists(ColonyPath(colony)));
+        }
+
+        devices.PlayTo(300).Upload().Launch("C").AssertPlays(300, colonies: 2);
+    }
+
+    public enum Oddity
+    {
+        AColonyFileThatNamesNoGameGivesAKeyTwice,
+        TheGameSaveListsIdsThatNameNoFileOfTheFolder,
+        TheCloudCopyListsIdsThatNameNoFileOfTheFolder,
+    }
+
+    /// <summary>What the game itself reads never stops a start, nor does the naming of the colonies' files.</summary>
+    [Theory]
+    [InlineData(Oddity.AColonyFileThatNamesNoGameGivesAKeyTwice)]
+    [InlineData(Oddity.TheGameSaveListsIdsThatNameNoFileOfTheFolder)]
+    [InlineData(Oddity.TheCloudCopyListsIdsThatNameNoFileOfTheFolder)]
+    public void AStartGoesOnAndPlaysTheColonyWhateverTheNamingCannotRead(Oddity oddity)
+    {
+        devices.Launch("B").PlayTo(100);
+        var home = City.Current.id;
+        byte[]? content = null;
+        if (oddity == Oddity.AColonyFileThatNamesNoGameGivesAKeyTwice)
+        {
+            // The game's own reader takes the last value.
+            devices.PlayTo(200);
+            var colony = JsonNode.Parse(SaveFile.Read(ColonyPath(home), Archiver.PlayerID()))!.AsObject();
+            Assert.True(colony.Remove("appDataID"));
+            SaveFile.Write(ColonyPath(home), "{\"money\":200," + colony.ToJsonString()[1..], Archiver.PlayerID());
+            content = File.ReadAllBytes(ColonyPath(home));
+        }
+        else
+        {
+            foreach (var (id, site) in new[] { ("x..y", CitySite.Mars_XantheTerra), ("a/b", CitySite.Mars_PavonisMons) })
+            {
+                AppData.instance.cityMetas[id] = new() { cityID = id, citySite = site };
+            }
+
+            devices.PlayTo(200);
+            if (oddity == Oddity.TheCloudCopyListsIdsThatNameNoFileOfTheFolder)
+            {
+                // An older archive takes the game save as it is. Packed by hand: the game's uploads refuse such ids.
+                var archive = ZipManager.CompressSavedFiles([AppData.Filename, City.Filename(home), "playerID.txt"], compressionLevel: 1)!;
+                devices.Platform.Await(devices.Storage.PutBytesAsync(
+                    $"users/{devices.UserId}/savegame/{FirebaseStorageCloudSaveSystem.CompressedFileName}", archive,
+                    new() { CustomMetadata = { [CloudSaveMetadata.IncrementsKey] = "200" } }));
+            }
+        }
+
+        var device = oddity == Oddity.TheCloudCopyListsIdsThatNameNoFileOfTheFolder ? "A" : "B";
+        for (var start = 0; start < 2; start++)
+        {
+            devices.Launch(device);
+
+            Assert.Equal((home, 200, 200), (City.Current.id, (int)City.Current.money, AppData.instance.increments));
+            if (content is not null)
+            {
+                Assert.Equal(content, File.ReadAllBytes(ColonyPath(home)));
+            }
+            else
+            {
+                Assert.Contains("x..y", AppData.instance.cityMetas.Keys);
+            }
+        }
     }
 
     [Fact]
@@ -487,6 +588,26 @@ public sealed class SaveChoiceTests : IDisposable
         var colony = JsonNode.Parse(text)!.AsObject();
         Assert.True(colony.Remove("appDataID"));
         SaveFile.Write(ColonyPath(id), colony.ToJsonString(), Archiver.PlayerID());
+    }
+
+    /// <summary>
+    /// Ada's colonies, at Bob's site and at another, each played last by an older version, which then switched to Bob's account and left
+    /// their files as they were, with no record of the colonies that its save listed. Gives Bob's colony and Ada's.
+    /// </summary>
+    private (string Bobs, string[] Adas) AdasOlderColoniesLeftBesideBobs()
+    {
+        devices.Launch("B", "Bob").PlayTo(100).Upload();
+        var bobs = City.Current.id;
+        devices.Launch("A").PlayTo(150);
+        string[] adas = [City.Current.id, FoundOffline("A", CitySite.Mars_XantheTerra)];
+        var texts = adas.Select(id => SaveFile.Read(ColonyPath(id), Archiver.PlayerID())).ToList();
+
+        // An older version switched to Bob's account, and left Ada's colonies as they were.
+        CloudSaveManager.ForceCloudSaveOnNextLoad = true;
+        devices.Launch("A", "Bob").AssertPlays(100);
+        adas.Zip(texts).ToList().ForEach(ada => WriteAsAnOlderVersion(ada.First, ada.Second));
+        AsAnOlderVersionLeftThem();
+        return (bobs, adas);
     }
 
     /// <summary>Founds a colony at the site in an offline run, plays on in it and gives its id: the cloud save lacks it.</summary>
