@@ -92,9 +92,10 @@ public sealed class ListedColonies
     /// <summary>Writes the game's id into a colony's file that names none, leaving the rest of it as it is.</summary>
     private static void NameGame(string cityID, string gameID)
     {
+        var name = City.Filename(cityID);
         try
         {
-            var path = Archiver.PathOf(City.Filename(cityID));
+            var path = Archiver.PathOf(name);
             var playerID = Archiver.PlayerID();
             var json = SaveFile.Read(path, playerID);
             if (NamesAGame(json))
@@ -106,12 +107,11 @@ public sealed class ListedColonies
                 ?? throw new JsonException("The file holds null.");
             colony[nameof(City.appDataID)] = gameID;
             SaveFile.Write(path, colony.ToJsonString(WriterOptions), playerID);
-            Log.Info($"[AppData] {City.Filename(cityID)} now names its game");
+            Log.Info($"[AppData] {name} now names its game");
         }
         catch (Exception exception)
         {
             // The game reads files that this does not, such as one that gives a key twice: none of them may stop a start.
-            var name = City.Filename(cityID);
             Log.Warning($"[AppData] {name} could not be made to name its game, and is left as it was: {exception.Message}");
         }
     }
